@@ -1,0 +1,41 @@
+namespace Chainfold.Engine;
+
+/// <summary>Services of the running application as a whole.</summary>
+public static class App
+{
+    public static event Action? LowMemory
+    {
+        add => Runtime.Current.LowMemory += value;
+        remove => Runtime.Current.LowMemory -= value;
+    }
+
+    /// <summary>The page shipped beside the program: the one link that may be opened although it is not on the web.</summary>
+    public static Uri OwnPage { get; } = new(Path.Combine(AppContext.BaseDirectory, "about.html"));
+
+    public static string Version => Runtime.Current.Options.Version;
+    public static PlatformKind Platform => Runtime.Current.Options.Platform.Kind;
+    public static bool IsNetworkReachable => Runtime.Current.Options.Platform.IsNetworkReachable;
+    public static string DeviceId => Runtime.Current.Options.Platform.DeviceId;
+    public static DataFolder DataFolder => Runtime.Current.Options.Folder;
+
+    public static int TargetFrameRate
+    {
+        get => Runtime.Current.TargetFrameRate;
+        set => Runtime.Current.TargetFrameRate = Math.Max(1, value);
+    }
+
+    public static void Quit() => Runtime.Current.IsQuitRequested = true;
+
+    /// <summary>Opens a web address or <see cref="OwnPage"/>. Anything else could start a program, and is refused.</summary>
+    public static void OpenLink(string link)
+    {
+        if (Uri.TryCreate(link, UriKind.Absolute, out var uri) && (uri.Scheme is "http" or "https" || uri == OwnPage))
+        {
+            Runtime.Current.Options.Platform.OpenLink(uri);
+        }
+        else
+        {
+            Log.Warning($"Refused to open a link that is not a web address: {link}");
+        }
+    }
+}

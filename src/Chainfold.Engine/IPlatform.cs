@@ -1,0 +1,16 @@
+namespace Chainfold.Engine;
+
+/// <summary>What the engine asks of the machine it runs on.</summary>
+public interface IPlatform
+{
+    PlatformKind Kind { get; }
+    bool IsNetworkReachable { get; }
+    string DeviceId { get; }
+
+    /// <summary>Hands an address that the engine has already checked to the system's browser.</summary>
+    void OpenLink(Uri link);
+
+    void Rumble(float strength, TimeSpan duration);
+    void KeepScreenAwake(bool isAwake);
+    void AcceptTypedText(bool isAccepted);
+}

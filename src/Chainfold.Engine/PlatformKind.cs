@@ -1,0 +1,9 @@
+namespace Chainfold.Engine;
+
+/// <summary>The kind of system a run is on.</summary>
+public enum PlatformKind
+{
+    Desktop,
+    Android,
+    IOS,
+}

@@ -1,0 +1,10 @@
+namespace Chainfold.Engine.Routines;
+
+internal enum WaitKind
+{
+    Seconds,
+    RealSeconds,
+    FixedStep,
+    Condition,
+    Nested,
+}

@@ -1,0 +1,137 @@
+namespace Chainfold.Engine;
+
+/// <summary>One run of an application: its scenes and services, advanced a frame at a time by a host.</summary>
+/// <remarks>Game code does not use this class; it goes through the static entry points such as <see cref="Prefs"/>.</remarks>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? current;
+
+    /// <summary>Starts the run and loads the application's first scene.</summary>
+    public Runtime(IApplication application, RuntimeOptions options)
+    {
+        if (current is not null)
+        {
+            throw new InvalidOperationException("Only one run can be live in a process.");
+        }
+
+        current = this;
+        Options = options;
+        Log.Sink = options.LogSink;
+        Random = new Random(options.Seed);
+        Preferences = new PreferenceStore(options.Folder);
+        Camera = Scenes.PersistentRoot.Child("Main Camera").Add(new Camera());
+        Scenes.Start(application.Load());
+    }
+
+    public RuntimeOptions Options { get; }
+    public InputQueue Input { get; } = new();
+    public Mixer Mixer { get; } = new();
+    public Renderer Renderer { get; } = new();
+    public bool IsPaused { get; private set; }
+    public bool IsQuitRequested { get; internal set; }
+    public int TargetFrameRate { get; internal set; } = 60;
+
+    internal static Runtime Current => current ?? throw new InvalidOperationException("No run is live.");
+    internal SceneList Scenes { get; } = new();
+    internal Lifecycle Lifecycle { get; } = new();
+    internal FrameClock Time { get; } = new();
+    internal RoutineScheduler Routines { get; } = new();
+    internal TweenScheduler Tweens { get; } = new();
+    internal PointerRouter Pointer { get; } = new();
+    internal DrawList DrawList { get; } = new();
+    internal MainThread MainThread { get; } = new();
+    internal Dictionary<string, ObjectTemplate> Templates { get; } = [];
+    internal PreferenceStore Preferences { get; }
+    internal Random Random { get; }
+    internal Camera Camera { get; }
+    internal Viewport Viewport { get; private set; } = new(540, 960);
+    internal Action? LowMemory { get; set; }
+
+    /// <summary>Advances the application by one frame that took the given real time.</summary>
+    public void Step(float realSeconds)
+    {
+        if (IsPaused)
+        {
+            return;
+        }
+
+        Time.Advance(realSeconds);
+        MainThread.RunPending();
+        Scenes.LoadPending();
+        Lifecycle.StartPending();
+        Input.BeginFrame();
+        Pointer.Route(Input);
+        while (Time.TryTakeFixedStep())
+        {
+            Routines.ResumeFixedStep();
+        }
+
+        Lifecycle.Update();
+        Routines.Resume();
+        Tweens.Advance();
+        Lifecycle.LateUpdate();
+        Lifecycle.DestroyPending();
+    }
+
+    public void Resize(int widthInPixels, int heightInPixels)
+    {
+        Viewport = new Viewport(widthInPixels, heightInPixels);
+        DrawList.Invalidate();
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+        {
+            Input.CancelTouch();
+        }
+
+        Lifecycle.Broadcast(component => component.OnFocusChanged(hasFocus));
+        if (!hasFocus)
+        {
+            Preferences.Flush();
+        }
+    }
+
+    public void SetPaused(bool isPaused)
+    {
+        if (IsPaused == isPaused)
+        {
+            return;
+        }
+
+        IsPaused = isPaused;
+        Lifecycle.Broadcast(component => component.OnPauseChanged(isPaused));
+        if (isPaused)
+        {
+            Preferences.Flush();
+        }
+    }
+
+    public void ReportLowMemory()
+    {
+        Renderer.DropCachedImages();
+        Log.Guard(LowMemory);
+    }
+
+    /// <summary>Runs the quit callbacks and writes the preferences. Disposing without this is a crash, as far as files go.</summary>
+    public void Quit()
+    {
+        Lifecycle.Broadcast(component => component.OnQuit());
+        Preferences.Flush();
+    }
+
+    public void Dispose()
+    {
+        if (current != this)
+        {
+            return;
+        }
+
+        Preferences.Close();
+        Scenes.DestroyAll();
+        Renderer.Dispose();
+        Log.Reset();
+        current = null;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Chainfold.Engine.Storage;
+
+/// <summary>How loading a stored file ended.</summary>
+public enum LoadOutcome
+{
+    Missing,
+    Loaded,
+
+    /// <summary>The file was unusable and has been set aside; its previous good copy was loaded.</summary>
+    Restored,
+
+    /// <summary>The file was unusable and has been set aside; there was no good copy.</summary>
+    Lost,
+}

@@ -1,0 +1,4 @@
+namespace Chainfold.Game.Data;
+
+/// <summary>A list of clips.</summary>
+public sealed record ThemeAudio(Audio_Clip[] audioClipList);
