@@ -1,0 +1,21 @@
+namespace Chainfold.Testing;
+
+/// <summary>A machine that records what it is asked to do.</summary>
+public sealed class FakePlatform : IPlatform
+{
+    public PlatformKind Kind { get; set; } = PlatformKind.Desktop;
+    public bool IsNetworkReachable { get; set; } = true;
+    public string DeviceId => "test-device";
+    public List<Uri> OpenedLinks { get; } = [];
+    public int Rumbles { get; private set; }
+    public bool IsScreenKeptAwake { get; private set; }
+    public bool AcceptsTypedText { get; private set; }
+
+    public void OpenLink(Uri link) => OpenedLinks.Add(link);
+
+    public void Rumble(float strength, TimeSpan duration) => Rumbles++;
+
+    public void KeepScreenAwake(bool isAwake) => IsScreenKeptAwake = isAwake;
+
+    public void AcceptTypedText(bool isAccepted) => AcceptsTypedText = isAccepted;
+}
