@@ -1,0 +1,75 @@
+using System.Net.NetworkInformation;
+
+namespace Chainfold.Desktop;
+
+/// <summary>The desktop's answers to what the engine asks of a machine. A device that is not there does nothing.</summary>
+internal sealed unsafe class DesktopPlatform(GameWindow window) : IPlatform, IDisposable
+{
+    private SDL_Gamepad* gamepad;
+
+    public PlatformKind Kind => PlatformKind.Desktop;
+
+    /// <summary>Made up rather than read from the hardware, so that it says nothing about the machine.</summary>
+    public string DeviceId { get; } = Guid.NewGuid().ToString("N");
+
+    public bool IsNetworkReachable
+    {
+        get
+        {
+            try
+            {
+                return NetworkInterface.GetIsNetworkAvailable();
+            }
+            catch (NetworkInformationException)
+            {
+                return false;
+            }
+        }
+    }
+
+    public void OpenDevices()
+    {
+        Sdl.Try(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD | SDL_InitFlags.SDL_INIT_SENSOR), "No rumble or tilt: SDL_InitSubSystem");
+        using var sensors = SDL_GetSensors();
+        for (int i = 0; i < sensors?.Count; i++)
+        {
+            if (SDL_GetSensorTypeForID(sensors[i]) == SDL_SensorType.SDL_SENSOR_ACCEL && SDL_OpenSensor(sensors[i]) != null)
+            {
+                break;
+            }
+        }
+    }
+
+    public void FindRumbleDevice()
+    {
+        Dispose();
+        using var gamepads = SDL_GetGamepads();
+        gamepad = gamepads is { Count: > 0 } ? SDL_OpenGamepad(gamepads[0]) : null;
+    }
+
+    public void OpenLink(Uri link) => Sdl.Try(SDL_OpenURL(link.AbsoluteUri), nameof(SDL_OpenURL));
+
+    public void Rumble(float strength, TimeSpan duration)
+    {
+        ushort power = (ushort)(Math.Clamp(strength, 0, 1) * ushort.MaxValue);
+        if (gamepad != null)
+        {
+            SDL_RumbleGamepad(gamepad, power, power, (uint)duration.TotalMilliseconds);
+        }
+    }
+
+    public void KeepScreenAwake(bool isAwake) => Sdl.Try(isAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver(), isAwake ? nameof(SDL_DisableScreenSaver) : nameof(SDL_EnableScreenSaver));
+
+    public void AcceptTypedText(bool isAccepted) =>
+        Sdl.Try(isAccepted ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle), isAccepted ? nameof(SDL_StartTextInput) : nameof(SDL_StopTextInput));
+
+    public void Dispose()
+    {
+        if (gamepad != null)
+        {
+            SDL_CloseGamepad(gamepad);
+        }
+
+        gamepad = null;
+    }
+}
