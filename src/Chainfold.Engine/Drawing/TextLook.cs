@@ -10,6 +10,12 @@ internal sealed record TextLook(string Text, Font Font, float Size, TextAlignmen
     private const float ShrinkStep = 0.95f;
     private const float SmallestSize = 4;
 
+    public float MeasureOneLine()
+    {
+        using var font = Font.AtSize(Size);
+        return RichText.Parse(Text).Sum(piece => WidthOf(piece, font));
+    }
+
     public override void Paint(SKCanvas canvas, SKRect bounds)
     {
         var pieces = RichText.Parse(Text);

@@ -20,6 +20,9 @@ public sealed class Label : Graphic
     public TextAlignment Alignment { get => alignment; set => SetLook(ref alignment, value); }
     public IReadOnlyList<Sprite> InlineSprites { get => inlineSprites; set => SetLook(ref inlineSprites, value); }
 
+    /// <summary>The width of the text on one line, before any shrinking.</summary>
+    public float NaturalWidth => ((TextLook)Look).MeasureOneLine();
+
     private protected override Look CreateLook(Gradient fill) =>
         new TextLook(text, isBold ? font.Bolder : font, fontSize, alignment, wraps, inlineSprites, fill, Shadow);
 }

@@ -1,0 +1,43 @@
+namespace Chainfold.Game.Widgets;
+
+/// <summary>Dialogs and the small things that float over a screen.</summary>
+public static class Panels
+{
+    public const float DialogWidth = 960;
+
+    /// <summary>Adds a "Backdrop" and a titled "Card" to a layer and returns the card, whose content starts about 210 units down.</summary>
+    /// <remarks>The card pops in when the layer has an animator; see <see cref="PoppingIn"/> and <see cref="WidgetClips.PanelIn"/>.</remarks>
+    public static SceneObject Dialog(this SceneObject layer, string title, float height, Action? onClose)
+    {
+        layer.Backdrop();
+        var card = layer.Child("Card").Sized(DialogWidth, height).Picture(Shapes.Slab(radius: 72, lip: 16, sheen: 0.03f), Palette.Panel).Owner;
+        card.Child("Title").FromTop(112).Sized(640, 110).Text(title, 74);
+        if (onClose is not null)
+        {
+            card.Child("Close").FromTopRight(90, 92).IconButton(Icons.Close, onClose);
+        }
+
+        return card;
+    }
+
+    /// <summary>Makes the layer's dialog pop in each time it is switched on.</summary>
+    public static SceneObject PoppingIn(this SceneObject layer) => layer.Add(new Animator(WidgetClips.Panel)).Owner;
+
+    /// <summary>A white note that rises, lingers and fades on the trigger "ShowFloater".</summary>
+    public static Animator Note(this SceneObject place, string text, float width = 560)
+    {
+        var bubble = place.Child("Bubble").Sized(width, 92).Picture(Shapes.Rounded(32));
+        bubble.Shadow = new Shadow(Color.Black.WithAlpha(0.4f), 6, 6);
+        bubble.Owner.Child("Text").Stretched(margin: 18).Text(text, 38, Palette.Ink);
+        return place.Add(new Animator(WidgetClips.Note));
+    }
+
+    /// <summary>A hand whose fingertip is on the object's position. Its state "TutorialHand-Idle" taps there again and again.</summary>
+    public static Animator Hand(this SceneObject place, AnimationController? clips = null)
+    {
+        var hand = place.Child("Hand").Sized(170);
+        hand.Pivot = new Vector2(0.36f, 0.96f);
+        hand.Picture(Icons.Hand).Shadow = new Shadow(Color.Black.WithAlpha(0.35f), 8, 5);
+        return place.Add(new Animator(clips ?? WidgetClips.Hand));
+    }
+}
