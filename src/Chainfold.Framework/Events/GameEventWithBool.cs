@@ -1,0 +1,4 @@
+namespace ProjectCore.Events;
+
+/// <summary>A channel that carries a switch.</summary>
+public class GameEventWithBool : GameEventWithParam<bool>;

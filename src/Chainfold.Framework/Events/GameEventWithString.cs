@@ -1,0 +1,4 @@
+namespace ProjectCore.Events;
+
+/// <summary>A channel that carries a text.</summary>
+public class GameEventWithString : GameEventWithParam<string>;

@@ -1,0 +1,29 @@
+namespace ProjectCore.Variables;
+
+/// <summary>A stored number. It reaches the disk at the next flush, so it may be set every frame.</summary>
+public class DBFloat : Float, IDBVariable
+{
+    public string Key = null!;
+
+    public override void SetValue(float value)
+    {
+        base.SetValue(value);
+        Save();
+    }
+
+    public void Save() => DBManager.SetFloat(this, Key, Value);
+
+    public void Load() => Value = DBManager.IsStored(this, Key) ? DBManager.GetFloat(this, Key) : UnstoredValue;
+
+    public void Update(object? value)
+    {
+        if (value is float or double)
+        {
+            SetValue(value is double wide ? (float)wide : (float)value);
+        }
+    }
+
+    object IDBVariable.GetValue() => Value;
+
+    protected override void OnEnable() => Load();
+}
