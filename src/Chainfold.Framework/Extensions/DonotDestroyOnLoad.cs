@@ -1,0 +1,7 @@
+namespace ProjectCore.EngineExtensions;
+
+/// <summary>Keeps its object across scene loads.</summary>
+public class DonotDestroyOnLoad : Component
+{
+    protected override void OnWake() => Owner.KeepAcrossSceneLoads();
+}
