@@ -1,0 +1,25 @@
+using ProjectCore.Events;
+
+namespace ProjectCore.UI;
+
+/// <summary>Requests the settings a moment after its press, once for a double press.</summary>
+public class SettingsButton : Component
+{
+    private const float RequestDelayInSeconds = 0.1f;
+    private const float LockInSeconds = 0.15f;
+
+    public GameEventWithBool SettingsEvent = null!;
+    public Button Button = null!;
+    public bool HideAdvancedOptions;
+
+    public void OnButtonPressed()
+    {
+        Button.IsInteractable = false;
+        CallAfter(RequestDelayInSeconds, () => SettingsEvent.Raise(HideAdvancedOptions)).InRealTime();
+        CallAfter(LockInSeconds, () => Button.IsInteractable = true).InRealTime();
+    }
+
+    protected override void OnEnable() => Button.Clicked += OnButtonPressed;
+
+    protected override void OnDisable() => Button.Clicked -= OnButtonPressed;
+}
