@@ -1,0 +1,28 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Chainfold.Services.Connectivity;
+
+namespace Chainfold.Services.Tests.Connectivity;
+
+public sealed class HttpWebRequestsTests
+{
+    [Theory]
+    [InlineData("HTTP/1.1 204 No Content\r\n\r\n", WebResult.Success)]
+    [InlineData("HTTP/1.1 503 Unavailable\r\nContent-Length: 0\r\n\r\n", WebResult.ProtocolError)]
+    [InlineData("nonsense\r\n\r\n", WebResult.ConnectionError)]
+    [InlineData("", WebResult.ConnectionError)]
+    public async Task A_HEAD_request_reports_how_the_server_answered(string answer, WebResult expected)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, port: 0);
+        server.Start();
+        using var web = new HttpWebRequests();
+        var response = web.HeadAsync(new Uri($"http://{server.LocalEndpoint}/"), timeoutInSeconds: answer.Length == 0 ? 2 : 60);
+
+        using var connection = await server.AcceptTcpClientAsync();
+        using var reader = new StreamReader(connection.GetStream());
+        Assert.Equal("HEAD / HTTP/1.1", await reader.ReadLineAsync());
+        await connection.GetStream().WriteAsync(Encoding.ASCII.GetBytes(answer));
+        Assert.Equal(expected, (await response).Result);
+    }
+}
