@@ -22,6 +22,14 @@ public sealed class DataFolder(string path, IFileSystem files)
 
     public string Read(string name) => files.ReadText(PathOf(name));
 
+    /// <summary>Gives nothing for a file that cannot be read, and logs why.</summary>
+    public string? TryRead(string name)
+    {
+        string? text = null;
+        Attempt($"read {name}", () => text = Read(name));
+        return text;
+    }
+
     /// <summary>Whether this file was ever found damaged, in this run or an earlier one.</summary>
     public bool WasDamaged(string name) => untouchable.Contains(name) || Exists(name + SetAside);
 

@@ -26,6 +26,8 @@ public abstract class Graphic : Component
     public Gradient Gradient { get => gradient; set => SetLook(ref gradient, value); }
     public Shadow Shadow { get => shadow; set => SetLook(ref shadow, value); }
 
+    public Color ShadowColor { get => shadow.Color; set => Shadow = shadow with { Color = value }; }
+
     /// <summary>Whether ray-casts, and so presses, find this graphic. Off unless set.</summary>
     public bool TakesTouches { get; set; }
 

@@ -13,6 +13,9 @@ public sealed class GridLayout : Component
     /// <summary>Makes the object as tall as its rows, as the content of a scroll view must be.</summary>
     public bool FitsHeight { get; init; }
 
+    /// <summary>Centres each row between the paddings, instead of starting it at the left.</summary>
+    public bool CentersRows { get; init; }
+
     /// <summary>Brings every running layout up to date at once.</summary>
     public static void RebuildAll()
     {
@@ -27,12 +30,15 @@ public sealed class GridLayout : Component
 
     public void Rebuild()
     {
-        placedCount = 0;
-        foreach (var child in Owner.Children.Where(child => child.IsActive))
+        var placed = Owner.Children.Where(child => child.IsActive).ToList();
+        placedCount = placed.Count;
+        foreach (var (index, child) in placed.Index())
         {
-            var (row, column) = Math.DivRem(placedCount++, Columns);
+            var (row, column) = Math.DivRem(index, Columns);
             var center = (new Vector2(column, row) * (CellSize + Spacing)) + (CellSize / 2);
-            child.Sized(CellSize.X, CellSize.Y).At(Padding.Left + center.X, Padding.Top + center.Y);
+            float rowWidth = (Math.Min(Columns, placedCount - (row * Columns)) * (CellSize.X + Spacing.X)) - Spacing.X;
+            float indent = CentersRows ? (Owner.Size.X - Padding.Left - Padding.Right - rowWidth) / 2 : 0;
+            child.Sized(CellSize.X, CellSize.Y).At(Padding.Left + indent + center.X, Padding.Top + center.Y);
         }
 
         int rows = (placedCount + Columns - 1) / Columns;

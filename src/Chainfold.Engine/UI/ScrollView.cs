@@ -24,6 +24,8 @@ public sealed class ScrollView : Component
 
     private Vector2 Axes => new(IsHorizontal ? 1 : 0, IsVertical ? 1 : 0);
 
+    public void ScrollToStart() => MoveTo(Content.LocalPosition + (new Vector2(1, -1) * Content.Size));
+
     internal void BeginDrag()
     {
         (dragOrigin, velocity, isDragging) = (Content.LocalPosition, Vector2.Zero, true);

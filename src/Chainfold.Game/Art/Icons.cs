@@ -29,7 +29,6 @@ public static class Icons
     // Glyphs
     public static Sprite Gear { get; } = Load("gear");
     public static Sprite Pause { get; } = Load("pause");
-    public static Sprite Play { get; } = Load("play");
     public static Sprite Close { get; } = Load("close");
     public static Sprite Back { get; } = Load("back");
     public static Sprite Check { get; } = Load("check");

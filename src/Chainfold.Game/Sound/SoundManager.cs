@@ -26,6 +26,9 @@ public sealed class SoundManager : Component
     /// <summary>The chain note played last.</summary>
     public int AudioClipCounter;
 
+    /// <summary>Raises <see cref="PlayBtnSoundAndHaptics_Action"/>, as nearly every button does.</summary>
+    public static void Click() => PlayBtnSoundAndHaptics_Action?.Invoke();
+
     public void PlaySound(Audio_Enums soundType)
     {
         audioSource_1.Clip = GetAudioClip(soundType);

@@ -57,7 +57,17 @@ public static class Buttons
         return view;
     }
 
-    /// <summary>A row with a glyph, a caption and a switch. Its animator takes the triggers "Show" (on) and "Hide" (off).</summary>
+    /// <summary>Adds the switches for sound, music and vibration, in that order, below a dialog's title.</summary>
+    public static ButtonView[] SettingsSwitches(this SceneObject card) =>
+    [
+        card.Child("Sound").FromTop(280).SwitchRow(Icons.Sound, "Sound"),
+        card.Child("Music").FromTop(428).SwitchRow(Icons.Music, "Music"),
+        card.Child("Vibration").FromTop(576).SwitchRow(Icons.Vibration, "Vibration"),
+    ];
+
+    public static void ShowSwitch(this Animator row, bool isOn) => row.SetTrigger(isOn ? "Show" : "Hide");
+
+    /// <summary>A row with a glyph, a caption and a switch, which <see cref="ShowSwitch"/> sets.</summary>
     public static ButtonView SwitchRow(this SceneObject place, Sprite glyph, string caption)
     {
         var view = place.Sized(800, 132).BareButton(Shapes.Rounded(40), Palette.Well, WidgetClips.Switch);

@@ -24,20 +24,52 @@ public static class Panels
     public static SceneObject PoppingIn(this SceneObject layer) => layer.Add(new Animator(WidgetClips.Panel)).Owner;
 
     /// <summary>A white note that rises, lingers and fades on the trigger "ShowFloater".</summary>
-    public static Animator Note(this SceneObject place, string text, float width = 560)
+    public static Animator Note(this SceneObject place, string text, float width = 560, AnimationController? clips = null)
+    {
+        place.NoteBubble(text, width);
+        return place.Add(new Animator(clips ?? WidgetClips.Note));
+    }
+
+    /// <summary>Adds a note's child "Bubble" alone, for an animator of the caller's own.</summary>
+    public static void NoteBubble(this SceneObject place, string text, float width)
     {
         var bubble = place.Child("Bubble").Sized(width, 92).Picture(Shapes.Rounded(32));
         bubble.Shadow = new Shadow(Color.Black.WithAlpha(0.4f), 6, 6);
         bubble.Owner.Child("Text").Stretched(margin: 18).Text(text, 38, Palette.Ink);
-        return place.Add(new Animator(WidgetClips.Note));
+    }
+
+    /// <summary>Makes the object the clipped viewport of a vertical list, and gives it an empty content of that height.</summary>
+    public static ScrollView ScrollingList(this SceneObject viewport, float contentHeight)
+    {
+        viewport.Add(new Image { Color = Color.Clear, TakesTouches = true });
+        viewport.Add(new ClipMask());
+        var content = viewport.Child("Content").Sized(viewport.Size.X, contentHeight).FromTop(0);
+        content.Pivot = new Vector2(0.5f, 1);
+        return viewport.Add(new ScrollView { Content = content });
+    }
+
+    /// <summary>A burst of coloured paper each time the object is shown.</summary>
+    public static void Confetti(this SceneObject place)
+    {
+        foreach (var color in new[] { Palette.Gold, Palette.Green, Color.Hex(0xFF648B), Color.Hex(0x40BEFD) })
+        {
+            place.Add(new ParticleImage { Sprite = Shapes.Rounded(5), StartColor = color, Count = 11, SizeInUnits = 34, SpreadInUnits = 720, FallInUnits = 520, SpinInDegrees = 720, LifetimeInSeconds = 1.5f, EmissionInSeconds = 0.25f });
+        }
     }
 
     /// <summary>A hand whose fingertip is on the object's position. Its state "TutorialHand-Idle" taps there again and again.</summary>
-    public static Animator Hand(this SceneObject place, AnimationController? clips = null)
+    public static Animator Hand(this SceneObject place)
+    {
+        place.HandPicture();
+        return place.Add(new Animator(WidgetClips.Hand));
+    }
+
+    /// <summary>Adds the child "Hand" alone, for an animator of the caller's own.</summary>
+    public static SceneObject HandPicture(this SceneObject place)
     {
         var hand = place.Child("Hand").Sized(170);
         hand.Pivot = new Vector2(0.36f, 0.96f);
         hand.Picture(Icons.Hand).Shadow = new Shadow(Color.Black.WithAlpha(0.35f), 8, 5);
-        return place.Add(new Animator(clips ?? WidgetClips.Hand));
+        return hand;
     }
 }

@@ -9,7 +9,7 @@ public static class Shapes
     private const float FullyRound = 10000;
 
     // Equal shapes must be the same sprite for their cached images to be shared.
-    private static readonly ConcurrentDictionary<(string Kind, float, float, float), Sprite> Known = new();
+    private static readonly ConcurrentDictionary<(object Kind, float, float, float), Sprite> Known = new();
 
     public static Sprite Pill { get; } = Rounded(FullyRound);
     public static Sprite Tile { get; } = Slab(radius: 30, lip: 9);
@@ -27,7 +27,9 @@ public static class Shapes
         using var paint = Paints.Radial(fill.Top, fill.Top.WithAlpha(0), new SKPoint(bounds.MidX, bounds.MidY), bounds.Width / 2);
         for (int degrees = -6; degrees < 354; degrees += 30)
         {
-            canvas.DrawArc(bounds, degrees, 12, useCenter: true, paint); } });
+            canvas.DrawArc(bounds, degrees, 12, useCenter: true, paint);
+        }
+    });
 
     public static Sprite Rounded(float radius) => Shared((nameof(Rounded), radius, 0, 0), (canvas, bounds, fill) => FillRounded(canvas, bounds, radius, fill));
 
@@ -47,11 +49,33 @@ public static class Shapes
         canvas.DrawRoundRect(face, radius, radius, light);
     });
 
+    /// <summary>Another sprite's shape in one flat colour.</summary>
+    public static Sprite Silhouette(Sprite shape) => Shared((shape, 0, 0, 0), (canvas, bounds, fill) =>
+    {
+        using var flatten = SKColorFilter.CreateBlendMode(fill.Top, SKBlendMode.SrcIn);
+        using var layer = new SKPaint { ColorFilter = flatten };
+        canvas.SaveLayer(layer);
+        shape.Paint(canvas, bounds, Gradient.None);
+        canvas.Restore();
+    });
+
+    /// <summary>Another sprite with its corners rounded off; without one, a rounded block.</summary>
+    public static Sprite Framed(Sprite? picture, float radius) => picture is null ? Rounded(radius) : new((canvas, bounds, fill) =>
+    {
+        using var outline = new SKRoundRect(bounds, radius);
+        canvas.SaveLayer();
+        picture.Paint(canvas, bounds, fill);
+        canvas.ClipRoundRect(outline, SKClipOperation.Difference, antialias: true);
+        canvas.Clear();
+        canvas.Restore();
+    });
+
     public static void FillRounded(SKCanvas canvas, SKRect bounds, float radius, Gradient fill)
     {
         using var paint = Paints.Vertical(fill, bounds);
         canvas.DrawRoundRect(bounds, radius, radius, paint);
     }
 
-    private static Sprite Shared((string, float, float, float) key, Sprite.Painter paint) => Known.GetOrAdd(key, _ => new Sprite(paint));
+    /// <summary>The one sprite for a key, painted by the first painter given for it.</summary>
+    public static Sprite Shared((object, float, float, float) key, Sprite.Painter paint) => Known.GetOrAdd(key, _ => new Sprite(paint));
 }

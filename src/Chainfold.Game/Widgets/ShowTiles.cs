@@ -3,6 +3,17 @@ namespace Chainfold.Game.Widgets;
 /// <summary>Tiles for show: on the menu, in panels and in the logo.</summary>
 public static class ShowTiles
 {
+    /// <summary>Two linked tiles, for the window's icon.</summary>
+    public static Sprite Emblem { get; } = new((canvas, bounds, _) =>
+    {
+        float side = bounds.Width * 0.56f;
+        var tile = Shapes.Slab(side * 0.24f, side * 0.08f);
+        using var link = Paints.Stroke(Color.White, side * 0.3f);
+        canvas.DrawLine(bounds.Left + (side / 2), bounds.Bottom - (side / 2), bounds.Right - (side / 2), bounds.Top + (side / 2), link);
+        tile.Paint(canvas, bounds with { Right = bounds.Left + side, Top = bounds.Bottom - side }, Gradient.Flat(Color.Hex(0x40BEFD)));
+        tile.Paint(canvas, bounds with { Left = bounds.Right - side, Bottom = bounds.Top + side }, Gradient.Flat(Palette.Gold));
+    });
+
     public static High_TileValues ShowTile(this SceneObject place, float side, bool isCrowned = false)
     {
         float lip = side * 0.07f;

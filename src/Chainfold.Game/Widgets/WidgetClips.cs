@@ -16,6 +16,9 @@ public static class WidgetClips
 
     public static readonly AnimationController Panel = new AnimationController().State("In", PanelIn());
 
+    /// <summary>Pops the animator's own object in whenever it is shown.</summary>
+    public static readonly AnimationController PopIn = new AnimationController().State("In", new Clip().Scale(Clip.Self, (0, 0.5f), (0.3f, 1, Ease.OutBack)));
+
     public static readonly AnimationController Switch = new AnimationController()
         .State(Rest, new Clip())
         .Trigger("Show", new Clip().Right("Knob", (0, -38), (0.18f, 38, Ease.OutBack)).Alpha("On", (0, 0), (0.15f, 1)))

@@ -1,0 +1,21 @@
+namespace Chainfold.Game.Menus.Daily;
+
+/// <summary>Writes the time left into a label, making a new text only when the second changes.</summary>
+public sealed class Countdown(string prefix)
+{
+    private long shownSeconds = -1;
+
+    /// <summary>Returns whether any time is left.</summary>
+    public bool Show(Label label, DateTime targetUtc)
+    {
+        var left = targetUtc - Clock.UtcNow;
+        long seconds = left > TimeSpan.Zero ? (long)left.TotalSeconds : -1;
+        if (seconds != shownSeconds && seconds >= 0)
+        {
+            label.Text = $"{prefix}{seconds / 3600:00}:{left.Minutes:00}:{left.Seconds:00}";
+        }
+
+        shownSeconds = seconds;
+        return seconds >= 0;
+    }
+}

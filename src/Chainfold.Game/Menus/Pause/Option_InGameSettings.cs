@@ -1,0 +1,45 @@
+using Chainfold.Game.Sound;
+
+namespace Chainfold.Game.Menus.Pause;
+
+/// <summary>One switch of the pause panel.</summary>
+public sealed class Option_InGameSettings : Component
+{
+    public InGameSettings_Enums options;
+    public required Animator animator;
+    public required SettingsData_SO settingsData_SO;
+
+    private ref bool IsOn => ref options == InGameSettings_Enums.Sound ? ref settingsData_SO.isSoundOn
+        : ref options == InGameSettings_Enums.Music ? ref settingsData_SO.isMusicOn
+        : ref settingsData_SO.isVibrationOn;
+
+    public void Click_Btn()
+    {
+        SoundManager.Click();
+        Log.Info(options.ToString());
+        IsOn = !IsOn;
+        animator.ShowSwitch(IsOn);
+        if (options == InGameSettings_Enums.Sound)
+        {
+            Log.Info(IsOn ? "Sound T" : "Sound F");
+        }
+
+        SoundManager.Click();
+        if (options == InGameSettings_Enums.Sound)
+        {
+            SoundManager.OnSoundOnOff_Action?.Invoke();
+        }
+        else if (options == InGameSettings_Enums.Music)
+        {
+            SoundManager.OnMusicOnOff_Action?.Invoke();
+        }
+    }
+
+    protected override void OnStart() => Owner.Get<Button>().Clicked += Click_Btn;
+
+    protected override void OnEnable()
+    {
+        animator.ShowSwitch(IsOn);
+        Log.Info($"Update ->{options}");
+    }
+}

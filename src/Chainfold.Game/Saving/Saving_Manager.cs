@@ -1,0 +1,49 @@
+using Analytics;
+
+namespace Chainfold.Game.Saving;
+
+/// <summary>Writes the save files whenever the game is paused or resumed, loses focus or quits.</summary>
+public sealed class Saving_Manager : Component
+{
+    public required DataAsset[] SOs_List;
+    public required AnalyticsSystem _AnalyticsSystem;
+    public required AnalyticsTracker _analyticsTracker;
+
+    public void SaveToJson()
+    {
+        Log.Warning("SaveToJson Called !");
+
+        // Preferences go first: save files without the mark of a first start would be deleted at the next one.
+        Prefs.Flush();
+        SaveFiles.TryWriteAll(SOs_List);
+    }
+
+    public void SendTotalLifeTimeLogs() => _AnalyticsSystem.Log_LifeTimeDataEvent(_analyticsTracker.AddDefaultParameters(new Dictionary<string, string>
+    {
+        ["higestnumber"] = ((GameStatsData_SO)SOs_List[0]).HighestScore,
+        ["booster_used"] = _analyticsTracker.GetTotalBoosterUsed().ToText(),
+        ["total_spending"] = _analyticsTracker.GetTotalSpending().ToText(),
+        ["total_purchased_iap"] = _analyticsTracker.GetTotalIAP().ToText(),
+        ["total_interstatial_watched"] = _analyticsTracker.GetTotalInterstatialAds().ToText(),
+    }));
+
+    protected override void OnStart() => SendTotalLifeTimeLogs();
+
+    protected override void OnQuit() => Handle(nameof(OnQuit), shouldSave: true);
+
+    protected override void OnFocusChanged(bool hasFocus) => Handle(nameof(OnFocusChanged), shouldSave: !hasFocus);
+
+    protected override void OnPauseChanged(bool isPaused) => Handle(nameof(OnPauseChanged), shouldSave: true);
+
+    private void Handle(string callback, bool shouldSave)
+    {
+        Log.Warning($"{callback} Called !");
+        if (!shouldSave)
+        {
+            return;
+        }
+
+        GridState_Manager.saveGridStateToSO_Action?.Invoke();
+        SaveToJson();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Chainfold.Game.Wallet;
+
+/// <summary>Sends a burst of gems to the shop's counter if the shop is open, and to the screen's own otherwise.</summary>
+public sealed class GemsMovement : Component
+{
+    public required SceneObject Targetsimple;
+    public required SceneObject TargetStore;
+    public required ParticleImage Image;
+    public required ParticleImage coinparticle;
+
+    protected override void OnEnable()
+    {
+        bool isStoreOpen = Diamonds.ReturnIsStoreOpen_Func?.Invoke() == true;
+        TargetStore.SetActive(isStoreOpen);
+        Targetsimple.SetActive(!isStoreOpen);
+        Image.Attractor = coinparticle.Attractor = isStoreOpen ? TargetStore : Targetsimple;
+    }
+}

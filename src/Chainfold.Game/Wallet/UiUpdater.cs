@@ -1,0 +1,4 @@
+namespace Chainfold.Game.Wallet;
+
+/// <summary>A marker with no behaviour.</summary>
+public sealed class UiUpdater : Component;

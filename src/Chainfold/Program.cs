@@ -1,0 +1,3 @@
+using Chainfold;
+
+return new CommandLine().Run(args);

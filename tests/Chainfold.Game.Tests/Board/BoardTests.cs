@@ -1,0 +1,102 @@
+using Chainfold.Game.Board;
+using Chainfold.Game.Chains;
+using Chainfold.Game.Hints;
+
+namespace Chainfold.Game.Tests.Board;
+
+public sealed class BoardTests
+{
+    [Fact]
+    public void Play_reveals_the_saved_board_from_the_top_left()
+    {
+        using var player = Player.AtMenu(new Profile { Tiles = Profile.From(42, 256) });
+        player.SavePicture("menu");
+        player.PressPlay();
+        player.Wait(0.6f);
+        player.SavePicture("reveal");
+        Assert.Equal((true, false, false), (player.TileAt(0).Owner.IsActive, player.TileAt(47).Owner.IsActive, player.CanTap("Pause")));
+
+        player.Wait(1.2f);
+        Assert.True(player.BoardIsSettled && player.CanTap("Pause"));
+        Assert.Equal([player.TileAt(42)], player.Cells.Tiles().Where(tile => tile.crown.IsActive));
+        Assert.Equal((-48, false), ((int)player.TileAt(48).tileValue, player.TileAt(48).Owner.IsActive));
+        Assert.Equal(new Vector2(125 - 540, 960 - 408), player.Cells[0].Position);
+    }
+
+    [Fact]
+    public void A_merge_during_the_reveal_leaves_no_tile_hidden()
+    {
+        using var player = Player.AtMenu(new Profile { Tiles = new() { [6] = 2, [12] = 2 } });
+        player.PressPlay();
+        player.Wait(0.3f);
+        player.Merge(12, 6);
+        player.Wait(1);
+        Assert.Equal(("6", true), (player.Stats.Score, player.BoardIsSettled));
+    }
+
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.3f)]
+    [InlineData(0.45f)]
+    public void Leaving_in_the_middle_of_a_merge_comes_back_to_a_settled_board_with_its_record(float seconds)
+    {
+        using var player = Player.AtBoard(new Profile { Tiles = Profile.From(42, 128, 128, 128, 128) });
+        player.Drag(42, 43, 44, 45);
+        player.Wait(seconds);
+        player.LeaveForMenu();
+        player.Play();
+
+        Assert.True(player.BoardIsSettled);
+        Assert.Equal(("512", "512", false), (player.Stats.HighestScore, player.TileAt(45).textLabel.Text, Driver.Find<Logic_TileTouchControls>().mergeState));
+        Assert.Equal(BoardController.CellCount, Stage.Objects.Count(found => found.Find<BoardTile>() is not null));
+        Assert.All(player.Board[..3], value => Assert.InRange(value, 2, 64));
+    }
+
+    [Fact]
+    public void A_screen_at_rest_allocates_nothing_and_draws_nothing()
+    {
+        using var player = Player.AtBoard(new Profile { Tiles = Profile.From(0, 2, 2) });
+        Driver.Find<TileLinkingHint_Scheduler>().IsEnabled = false;
+        player.Merge(0, 1);
+        player.SavePicture("board");
+        player.Runtime.Renderer.Prepare();
+
+        // The quietest stretch counts, since services look at their files and the network every few seconds.
+        long fewestBytes = long.MaxValue;
+        for (int stretch = 0; stretch < 10; stretch++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            bool hasChanged = false;
+            for (int frame = 0; frame < 10; frame++)
+            {
+                player.Runtime.Step(0.001f);
+                hasChanged |= !player.Runtime.Renderer.Prepare().IsEmpty;
+            }
+
+            fewestBytes = Math.Min(fewestBytes, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.False(hasChanged);
+        }
+
+        Assert.Equal(0, fewestBytes);
+    }
+
+    [Theory]
+    [InlineData(2047, "2")]
+    [InlineData(2048, "4")]
+    [InlineData(16383, "4")]
+    [InlineData(16384, "8")]
+    [InlineData(32768, "8")]
+    [InlineData(65536, "16")]
+    public void The_spawn_set_moves_up_with_the_record(int record, string lowest) => Assert.Equal(lowest, ScriptUtils.DesiredTileSet(record)[0]);
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(30, 1)]
+    [InlineData(30.5f, 2)]
+    [InlineData(100.1f, 5)]
+    public void A_draw_on_a_boundary_takes_the_earlier_entry(float draw, int index)
+    {
+        List<TileNumbers> entries = [.. new[] { 10, 20, 30, 20, 10, 10 }.Select(weight => new TileNumbers { probability = weight })];
+        Assert.Same(entries[index], TileValueFactory.EntryAt(entries, draw));
+    }
+}

@@ -1,0 +1,11 @@
+using Chainfold.Services.Connectivity;
+
+namespace Chainfold.Game.Tests;
+
+/// <summary>Answers the connectivity probe without touching the network.</summary>
+public sealed class FakeWeb : IWebRequests
+{
+    public WebResult Result { get; set; } = WebResult.Success;
+
+    public Task<WebResponse> HeadAsync(Uri address, int timeoutInSeconds) => Task.FromResult(new WebResponse(Result));
+}

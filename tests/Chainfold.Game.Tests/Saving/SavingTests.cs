@@ -1,0 +1,116 @@
+using Chainfold.Game.Board;
+
+namespace Chainfold.Game.Tests.Saving;
+
+public sealed class SavingTests
+{
+    [Fact]
+    public void The_board_and_balances_survive_a_restart_even_without_playing_in_between()
+    {
+        using var player = Player.AtBoard(new Profile { Tiles = Profile.From(42, 2, 2, 4, 8, 16, 32) });
+        player.Merge(42, 43, 44, 45, 46, 47);
+        var board = player.Board;
+        player.Reopen();
+        player.Reopen();
+        player.Play();
+        Assert.Equal(board, player.Board);
+        Assert.Equal(("18", "105"), (player.Stats.Score, player.Stats.Diamonds));
+        Assert.StartsWith("""{"applyV1V2Grid":false,"HighestScore":"256","currentTheme":1,"unlockedThemes":[1],"Score":"18",""", File.ReadAllText(player.PathOf("yourData0.json")));
+    }
+
+    [Fact]
+    public void A_save_in_the_middle_of_a_merge_brings_no_old_tile_back()
+    {
+        using var player = Player.AtBoard(new Profile { Record = 1024, Tiles = Profile.From(42, 256, 256) });
+        player.Drag(42, 43);
+        player.Runtime.SetFocus(false);
+        player.Crash();
+        player.Open();
+        player.Play();
+        Assert.InRange(player.Board[42], 2, 64);
+        Assert.Equal(512, player.Board[43]);
+    }
+
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(0, "null")]
+    [InlineData(0, """{"Diamonds":"many"}""")]
+    [InlineData(0, """{"HighestScore":null}""")]
+    [InlineData(0, """{"currentTheme":11}""")]
+    [InlineData(1, """{"initialGridState":[{"tileValue":"2"}]}""")]
+    [InlineData(2, """{"isSoundOn":"yes"}""")]
+    [InlineData(3, """{"TileNumbersList":[]}""")]
+    public void An_unusable_file_is_set_aside_and_its_previous_copy_is_used(int index, string damaged)
+    {
+        using var player = Player.AtMenu(new Profile { Diamonds = 777, Tiles = Profile.From(0, 256) });
+        string name = $"yourData{index}.json";
+        player.Quit();
+        File.WriteAllText(player.PathOf(name), damaged);
+        player.Open();
+        player.Play();
+        player.Runtime.SetFocus(false);
+
+        Assert.Equal(("777", 256), (player.Stats.Diamonds, (int)player.Board[0]));
+        Assert.Equal(damaged, File.ReadAllText(player.PathOf(name + ".damaged")));
+        Assert.Single(player.Console, line => line.StartsWith("[error]") && line.Contains(name));
+    }
+
+    [Theory]
+    [InlineData(null, "100")]
+    [InlineData("{ not json", "777")]
+    public void Only_a_true_first_start_deletes_the_save_files(string? prefs, string diamonds)
+    {
+        using var player = new Player();
+        player.Install(new Profile { Diamonds = 777 });
+        if (prefs is null)
+        {
+            File.Delete(player.PathOf("prefs.json"));
+        }
+        else
+        {
+            File.WriteAllText(player.PathOf("prefs.json"), prefs);
+        }
+
+        // Quitting on the splash must not make the next start forget that the file was damaged.
+        player.Launch();
+        player.Reopen();
+        Assert.Equal(diamonds, player.Stats.Diamonds);
+    }
+
+    [Fact]
+    public void The_first_version_s_save_is_converted_and_stored_before_it_is_deleted()
+    {
+        using var player = new Player();
+        File.WriteAllText(player.PathOf("jsonData.json"), """{"lastHighNumber":10,"lastRecord":3000,"m_BoosterTutorial_Level":3,"other":[1]}""");
+        player.Open();
+        Assert.False(File.Exists(player.PathOf("jsonData.json")));
+        player.Crash();
+        player.Open();
+        player.Play();
+
+        Assert.Equal(("2048", "50", "3000", 2048), (player.Stats.HighestScore, player.Stats.Diamonds, player.Stats.Score, (int)player.Board[28]));
+        Assert.All(player.Board.Where((_, cell) => cell != 28), value => Assert.InRange(value, 4, 128));
+    }
+
+    [Theory]
+    [InlineData("{ not json", null)]
+    [InlineData("""{"lastHighNumber":-1}""", null)]
+    [InlineData("""{"lastHighNumber":100001}""", null)]
+    [InlineData("""{"lastHighNumber":10}""", 0)]
+    public void An_old_file_that_cannot_be_converted_or_stored_stays(string text, int? changesLeft)
+    {
+        using var player = new Player();
+        File.WriteAllText(player.PathOf("jsonData.json"), text);
+        player.Files.ChangesLeft = changesLeft;
+        player.Open();
+        Assert.Equal(text, File.ReadAllText(player.PathOf("jsonData.json")));
+        Assert.Equal(changesLeft is null ? "256" : "2048", player.Stats.HighestScore);
+    }
+
+    [Fact]
+    public void A_record_tile_outside_the_board_is_brought_into_view()
+    {
+        using var player = Player.AtBoard(new Profile { Record = 512, Tiles = Profile.From(50, 512), Prefs = { ["6by8Conversion"] = 0 } });
+        Assert.Equal((512, -50), ((int)player.Board[27], (int)player.TileAt(50).tileValue));
+    }
+}
