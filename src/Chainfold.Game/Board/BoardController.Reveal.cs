@@ -78,6 +78,8 @@ public sealed partial class BoardController
         }
 
         PrepareHiddenTiles();
+        var largest = gridCells.TilesInPlay().MaxBy(tile => tile.tileValue);
+        var largestValue = largest?.tileValue ?? 0;
         yield return Wait.NextFrame;
 
         cellRecursion_List.Clear();
@@ -111,7 +113,7 @@ public sealed partial class BoardController
         UpdateCrownInGrid();
         DynamicGridManager.DeActiveTilesToNeg_Action?.Invoke();
         InGameHud_ButtonInteraction.ButtonsInteractionState_Action!(true);
-        HonourUnseenRecord();
+        HonourUnseenRecord(largest, largestValue);
     }
 
     // Once the board has been built the saved one is stale, so gaps left by an interrupted refill get new tiles.
@@ -134,12 +136,12 @@ public sealed partial class BoardController
     }
 
     // A merge that was cut short by leaving or quitting has made its tile, but never reached the record check.
-    private void HonourUnseenRecord()
+    private void HonourUnseenRecord(BoardTile? tile, BigInteger valueBeforeReveal)
     {
-        if (gridCells.TilesInPlay().MaxBy(tile => tile.tileValue) is { tileValue.IsPowerOfTwo: true } largest && largest.tileValue > gameStatsData_SO.Record())
+        if (tile?.Cell is not null && tile.tileValue == valueBeforeReveal && valueBeforeReveal.IsPowerOfTwo && valueBeforeReveal > gameStatsData_SO.Record())
         {
-            largest.TileValueUpdate(largest);
-            EliminationManager.GetNumberForElimination_toHappen_Action?.Invoke(largest);
+            tile.TileValueUpdate(tile);
+            EliminationManager.GetNumberForElimination_toHappen_Action?.Invoke(tile);
         }
     }
 }

@@ -91,13 +91,28 @@ public sealed class BoardTile : Component
         UpdateTheme(MyTheme.Theme0);
     }
 
-    public void ShowFloater() => floater.ShowFloater();
+    public void ShowFloater()
+    {
+        floater.UpdatePositionOfTile();
+        floater.ShowFloater();
+    }
 
     /// <summary>Slides to the centre of the tile's cell, in place of any slide still under way.</summary>
     public Tween SlideHome(float seconds, Ease ease)
     {
         slide?.Kill();
         return slide = Owner.MoveLocalTo(Vector2.Zero, seconds).WithEase(ease);
+    }
+
+    /// <summary>Destroys the tile, and empties its cell at once instead of at the end of the frame.</summary>
+    public void Discard()
+    {
+        if (Cell?.Owner.Parent?.Parent is { } board)
+        {
+            Owner.SetParent(board);
+        }
+
+        Owner.Destroy();
     }
 
     /// <summary>Undoes whatever an interrupted merge, booster or shuffle left on the tile.</summary>

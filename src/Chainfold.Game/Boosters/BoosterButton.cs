@@ -105,6 +105,9 @@ public abstract class BoosterButton(string boosterName, int unlockLevel, string 
         Close_PowerUp_NotEnoughCoinsPopup();
     }
 
+    // Until the last use is paid for, the count and the balance say that the player has more than they do.
+    protected override void OnLateUpdate() => button?.IsInteractable &= !Logic_BoostersTouchControls.IsPaymentDue;
+
     protected void MakeUsable()
     {
         button?.IsInteractable = !Boosters_Manager.IsAnyArmed;

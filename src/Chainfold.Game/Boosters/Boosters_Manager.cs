@@ -56,9 +56,7 @@ public sealed class Boosters_Manager : Component
     private static void Press(BoosterButton? booster, DBInt count, ref bool mode, Responses responses)
     {
         SoundManager.Click();
-
-        // Until the last use is paid for, the count and the balance say that the player has more than they do.
-        if (booster is null || Logic_BoostersTouchControls.IsPaymentDue)
+        if (booster is null)
         {
             return;
         }

@@ -46,7 +46,7 @@ public sealed partial class HammerBooster
 
     private void BreakStruckTile()
     {
-        struckTile?.Owner.Destroy();
+        struckTile?.Discard();
         struckTile = null;
     }
 }

@@ -1,4 +1,5 @@
 using Chainfold.Game.Board;
+using Chainfold.Game.Saving;
 using ProjectCore.Variables;
 
 namespace Chainfold.Game.Boosters;
@@ -52,6 +53,7 @@ public sealed partial class HammerBooster() : BoosterButton("Hammer", unlockLeve
         ClosePowerUp_NotEnoughCoinsPopUp_Action += Close_PowerUp_NotEnoughCoinsPopup;
         InitiateHammerSeq_Action += HammerSeq;
         hammerBoosterSeq_Action += HammerBoosterSeq;
+        Saving_Manager.finishMoves_Action += BreakStruckTile;
     }
 
     protected override void OnDisable()
@@ -66,5 +68,6 @@ public sealed partial class HammerBooster() : BoosterButton("Hammer", unlockLeve
         ClosePowerUp_NotEnoughCoinsPopUp_Action -= Close_PowerUp_NotEnoughCoinsPopup;
         InitiateHammerSeq_Action -= HammerSeq;
         hammerBoosterSeq_Action -= HammerBoosterSeq;
+        Saving_Manager.finishMoves_Action -= BreakStruckTile;
     }
 }

@@ -102,7 +102,7 @@ public sealed partial class Logic_BoostersTouchControls
         }
 
         PayAndMerge(magnetTile, pulled);
-        settleUse = () => pulled.ForEach(tile => tile.Owner.Destroy());
+        settleUse = () => pulled.ForEach(tile => tile.Discard());
         yield return Wait.Seconds(magnetTime / 1.1f);
 
         magnetTile.tileAnimationController.Play_Merge();
@@ -123,7 +123,7 @@ public sealed partial class Logic_BoostersTouchControls
     private void Absorb(BoardTile magnetTile, List<BoardTile> pulled)
     {
         PayAndMerge(magnetTile, pulled);
-        pulled.ForEach(tile => tile.Owner.Destroy());
+        pulled.ForEach(tile => tile.Discard());
     }
 
     private void PayAndMerge(BoardTile magnetTile, List<BoardTile> pulled)

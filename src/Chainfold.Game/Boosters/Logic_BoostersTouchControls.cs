@@ -1,4 +1,5 @@
 using Chainfold.Game.Board;
+using Chainfold.Game.Saving;
 using Chainfold.Game.Sound;
 using Chainfold.Game.Wallet;
 using ProjectCore.Variables;
@@ -13,7 +14,7 @@ public sealed partial class Logic_BoostersTouchControls : Component
     public static Action<bool>? OnHammerShakeTile_Action;
     public static Action? AbortBooster_Action;
 
-    /// <summary>The rest of a use that has begun: run when its moment comes, or sooner if the game screen goes.</summary>
+    /// <summary>The rest of a use that has begun: run when its moment comes, or sooner if the game screen goes or the game quits.</summary>
     private static Action? settleUse;
 
     public required GridCells_SO gridCell_SO;
@@ -40,6 +41,7 @@ public sealed partial class Logic_BoostersTouchControls : Component
         isMagnetTutorial_Action += SetMagnetTutorial;
         OnHammerShakeTile_Action += OnHammerShakeTile;
         AbortBooster_Action += AbortBooster;
+        Saving_Manager.finishMoves_Action += SettleUse;
     }
 
     protected override void OnDisable()
@@ -50,6 +52,7 @@ public sealed partial class Logic_BoostersTouchControls : Component
         isMagnetTutorial_Action -= SetMagnetTutorial;
         OnHammerShakeTile_Action -= OnHammerShakeTile;
         AbortBooster_Action -= AbortBooster;
+        Saving_Manager.finishMoves_Action -= SettleUse;
     }
 
     protected override void OnFocusChanged(bool hasFocus)
@@ -167,6 +170,7 @@ public sealed partial class Logic_BoostersTouchControls : Component
         settleUse = PayForHammer;
         yield return Wait.For(BoardInput.SetAfter(this, 2, true));
         SettleUse();
+        HammerBooster.activeHamemrBooster_Action?.Invoke();
     }
 
     private void PayForHammer()

@@ -109,7 +109,7 @@ public sealed partial class Logic_TileTouchControls
         }
 
         last.TileValueUpdate(last);
-        last.TakesTouches = true;
+        last.TakesTouches = !gameStatsData_SO.is_tutorialActive;
 
         mergeState = false;
         HighestNumber_Manager.CrownOnOff_Action!(last);

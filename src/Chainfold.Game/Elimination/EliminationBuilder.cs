@@ -10,6 +10,7 @@ public static class EliminationBuilder
     {
         var assets = screens.Assets;
         var elimination = screens.Game.Child("Elimination");
+        elimination.Add(new EliminationDictionary());
         elimination.Add(new EliminationLogic { _TileValue_SO = assets.SpawnSet, _GameStatsData_SO = assets.Stats });
         elimination.Add(new EliminationManager
         {

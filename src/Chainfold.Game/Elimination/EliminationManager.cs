@@ -44,7 +44,15 @@ public sealed class EliminationManager : Component
         CheckPendingElimination_Action -= CheckPendingElimination;
     }
 
-    private void Remember(BoardTile tile) => boardTile = tile;
+    // A second merge can slip in just as the celebration opens, and must not displace the tile that made the record.
+    private void Remember(BoardTile tile)
+    {
+        bool holdsOwedRecord = gameStatsData_SO.IsEliminationPending && boardTile?.tileValue == gameStatsData_SO.Record();
+        if (!holdsOwedRecord || tile.tileValue > boardTile!.tileValue)
+        {
+            boardTile = tile;
+        }
+    }
 
     private GameStatsData_SO GetGameStats() => gameStatsData_SO;
 

@@ -1,3 +1,5 @@
+using Chainfold.Game.Board;
+
 namespace Chainfold.Game.Saving;
 
 /// <summary>Loads the save files as the game scene wakes, with the one-time steps of this version's first start.</summary>
@@ -5,6 +7,10 @@ public sealed class Loading_Manager : Component
 {
     public required Conversion_Manager Conversion_Manager;
     public required DataAsset[] SOs_List;
+
+    // Damaged preferences lack the mark of a first start too, and must not cost the player their saves.
+    // Only this version keeps previous copies, so one of those shows that it has run here before.
+    private static bool IsTrueFirstStart => !Prefs.MayHaveLostKeys && !App.DataFolder.HasPreviousCopy(SaveFiles.NameOf(0));
 
     public void InitiateConversion()
     {
@@ -21,8 +27,7 @@ public sealed class Loading_Manager : Component
         Log.Error($"Key: FirstJsonConversion :: {Prefs.GetInt(OneTimeKeys.OldSaveConverted)}");
         if (Prefs.GetInt(OneTimeKeys.StaleFilesRemoved) == 0)
         {
-            // Damaged preferences lack the key too, and must not cost the player their saves.
-            if (!Prefs.MayHaveLostKeys)
+            if (IsTrueFirstStart)
             {
                 RemoveJsonData();
             }
@@ -30,11 +35,8 @@ public sealed class Loading_Manager : Component
             OneTimeKeys.Write(OneTimeKeys.StaleFilesRemoved, 1);
         }
 
-        foreach (var (index, asset) in SOs_List.Index())
-        {
-            App.DataFolder.Load(SaveFiles.NameOf(index), text => LoadFromJson(asset, text));
-        }
-
+        LoadOutcome[] outcomes = [.. SOs_List.Select((asset, index) => App.DataFolder.Load(SaveFiles.NameOf(index), text => LoadFromJson(asset, text)))];
+        Reconcile(wasDamaged: outcomes.Any(outcome => outcome is LoadOutcome.Restored or LoadOutcome.Lost));
         if (Prefs.GetInt(OneTimeKeys.OldSaveConverted) == 0)
         {
             InitiateConversion();
@@ -46,6 +48,22 @@ public sealed class Loading_Manager : Component
         JsonData.Overwrite(asset, text, SaveChecks.Check);
         Log.Error($"LoadFromJson Overwriting-> {text}");
         Log.Error("LoadFromJson Done");
+    }
+
+    private void Reconcile(bool wasDamaged)
+    {
+        // The guided game's theme makes tiles ignore touches, and a file that names no theme would leave it in use.
+        var stats = (GameStatsData_SO)SOs_List[0];
+        if (!stats.is_tutorialActive && stats.currentTheme == MyTheme.Theme0)
+        {
+            stats.currentTheme = MyTheme.Theme1;
+        }
+
+        // The record and the spawn set may now come from different saves.
+        if (wasDamaged && !stats.IsEliminationPending)
+        {
+            ScriptUtils.UpdateTileSet(stats.Record(), SOs_List.OfType<TileValue_SO>().Single());
+        }
     }
 
     private void RemoveJsonData()

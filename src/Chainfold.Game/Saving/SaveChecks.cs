@@ -17,7 +17,6 @@ public static class SaveChecks
                 Require(IsTileValue(stats.HighestScore), "the record is not a tile value");
                 Require(IsBalance(stats.Score) && IsBalance(stats.Diamonds), "a balance is not a whole number in range");
                 Require(stats.unlockedThemes.Cast<MyTheme>().Concat(stats.TotalThemesUnlocked).Append(stats.currentTheme).All(Enum.IsDefined), "a theme is unknown");
-                Require(stats.is_tutorialActive || stats.currentTheme != MyTheme.Theme0, "the guided game's theme is in use outside it");
                 break;
             case GridPersistanceData_SO { initialGridState: var cells }:
                 Require(cells.Length == BoardController.CellCount, $"the board has {cells.Length} cells");

@@ -5,6 +5,9 @@ namespace Chainfold.Game.Saving;
 /// <summary>Writes the save files whenever the game is paused or resumed, loses focus or quits.</summary>
 public sealed class Saving_Manager : Component
 {
+    /// <summary>Raised before the last save of a run, for moves that would otherwise be saved half made.</summary>
+    public static Action? finishMoves_Action;
+
     public required DataAsset[] SOs_List;
     public required AnalyticsSystem _AnalyticsSystem;
     public required AnalyticsTracker _analyticsTracker;
@@ -29,7 +32,11 @@ public sealed class Saving_Manager : Component
 
     protected override void OnStart() => SendTotalLifeTimeLogs();
 
-    protected override void OnQuit() => Handle(nameof(OnQuit), shouldSave: true);
+    protected override void OnQuit()
+    {
+        finishMoves_Action?.Invoke();
+        Handle(nameof(OnQuit), shouldSave: true);
+    }
 
     protected override void OnFocusChanged(bool hasFocus) => Handle(nameof(OnFocusChanged), shouldSave: !hasFocus);
 

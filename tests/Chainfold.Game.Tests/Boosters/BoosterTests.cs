@@ -74,8 +74,7 @@ public sealed class BoosterTests
         player.Tap("Hammer");
         player.Tap(player.Cells[9]);
         player.Wait(1.3f);
-        player.Tap("Hammer");
-        Assert.False(Boosters_Manager.IsAnyArmed);
+        Assert.True(player.CanTap("Pause") && !player.CanTap("Hammer"));
         player.LeaveForMenu();
         Assert.Equal(0, Prefs.GetInt("HammerCount", -1));
     }
@@ -95,6 +94,20 @@ public sealed class BoosterTests
         player.Play();
         Assert.True(player.BoardIsSettled && player.BoardTakesInput && player.CanTap(booster) && !Boosters_Manager.IsAnyArmed);
         Assert.Equal(1, Prefs.GetInt($"{booster}Count"));
+    }
+
+    [Theory]
+    [InlineData("Hammer", false)]
+    [InlineData("Magnet", true)]
+    public void Quitting_in_the_middle_of_an_action_saves_its_outcome_and_its_price(string booster, bool isMerged)
+    {
+        using var player = Player.AtBoard(new Profile { Record = 1024, Diamonds = isMerged ? 150 : 100, Tiles = new() { [3] = 256, [45] = 256 }, Prefs = { [$"{booster}Count"] = 0 } });
+        player.Tap(booster);
+        player.Tap(player.Cells[45]);
+        player.Wait(0.6f);
+        player.Reopen();
+        player.Play();
+        Assert.Equal(("0", isMerged, isMerged ? 0 : 1), (player.Stats.Diamonds, player.Board[45] == 512, player.Board.Count(value => value == 256)));
     }
 
     [Fact]

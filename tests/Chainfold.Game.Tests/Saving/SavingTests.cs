@@ -55,6 +55,16 @@ public sealed class SavingTests
         Assert.Single(player.Console, line => line.StartsWith("[error]") && line.Contains(name));
     }
 
+    [Fact]
+    public void A_spawn_set_that_is_lost_without_a_copy_is_worked_out_from_the_record()
+    {
+        using var player = new Player();
+        player.Install(new Profile { Record = 16384 });
+        File.WriteAllText(player.PathOf("yourData3.json"), "");
+        player.Open();
+        Assert.Equal(8, Driver.Find<TileValueFactory>().TileValue_SO.Lowest());
+    }
+
     [Theory]
     [InlineData(null, "100")]
     [InlineData("{ not json", "777")]
