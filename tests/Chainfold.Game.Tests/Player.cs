@@ -7,12 +7,14 @@ using Chainfold.Services;
 namespace Chainfold.Game.Tests;
 
 /// <summary>Plays the real game without a window.</summary>
-public sealed class Player(int seed = 1, bool hasDebugConsole = false, FakeWeb? web = null) : Driver(Game(hasDebugConsole, web ?? new FakeWeb()), seed)
+public sealed class Player(int seed = 1, bool hasDebugConsole = false) : Driver(seed: seed)
 {
     public const int CellsInPlay = 48;
 
-    public GameStatsData_SO Stats => Find<BoardController>().gameStatsData_SO;
-    public SceneObject[] Cells => Find<BoardController>().gridCells;
+    public FakeWeb Web { get; } = new();
+    public ServiceSet Services { get; private set; } = null!;
+    public GameStatsData_SO Stats => Controller.gameStatsData_SO;
+    public SceneObject[] Cells => Controller.gridCells;
 
     /// <summary>The values of the playing area in cell order, with 0 for an empty cell.</summary>
     public BigInteger[] Board => [.. Cells.Take(CellsInPlay).Select(cell => cell.Tile()?.tileValue ?? 0)];
@@ -22,6 +24,8 @@ public sealed class Player(int seed = 1, bool hasDebugConsole = false, FakeWeb? 
     /// <summary>Whether every cell in play shows exactly one touchable tile, at its centre.</summary>
     public bool BoardIsSettled => Cells.Take(CellsInPlay).All(cell =>
         cell.Children is [{ IsActiveInHierarchy: true } tile] && tile.LocalPosition == Vector2.Zero && tile.Get<BoardTile>().TakesTouches);
+
+    private BoardController Controller => field = field is { IsDestroyed: false } ? field : Find<BoardController>();
 
     /// <summary>A returning player, looking at the main menu.</summary>
     public static Player AtMenu(Profile? profile = null)
@@ -132,6 +136,6 @@ public sealed class Player(int seed = 1, bool hasDebugConsole = false, FakeWeb? 
     /// <summary>How often an event with one parameter has gone to the analytics service.</summary>
     public int CountOf(string eventName, string key, string value) => Console.Count(line => line == $"[info] Analytics: {eventName}_{key}_{value}");
 
-    private static Func<IApplication> Game(bool hasDebugConsole, FakeWeb web) =>
-        () => new GameApplication(new GameSettings { HasDebugConsole = hasDebugConsole, CreateServices = () => ServiceSet.CreateLocal() with { Web = web } });
+    protected override IApplication CreateApplication() =>
+        new GameApplication(new GameSettings { HasDebugConsole = hasDebugConsole, CreateServices = () => Services = ServiceSet.CreateLocal() with { Web = Web } });
 }

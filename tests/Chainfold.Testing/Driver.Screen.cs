@@ -24,8 +24,10 @@ public partial class Driver
 
         bool IsReachable(Button button)
         {
-            Raycaster.CastAll(ScreenPointOf(button.Owner), hits);
-            return button.IsInteractable && hits.Count > 0 && hits[0].FindInParents<Button>() == button;
+            var point = ScreenPointOf(button.Owner);
+            bool isInWindow = new Rect(default, new Vector2(Screen.WidthInPixels, Screen.HeightInPixels)).Contains(point);
+            Raycaster.CastAll(point, hits);
+            return button.IsInteractable && isInWindow && hits.Count > 0 && hits[0].FindInParents<Button>() == button;
         }
     }
 

@@ -7,12 +7,12 @@ public partial class Driver : IDisposable
 {
     public const float FrameInSeconds = 1f / 60;
 
-    private readonly Func<IApplication> createApplication;
+    private readonly Func<IApplication>? createApplication;
     private readonly ConcurrentQueue<string> exceptions = new();
     private Runtime? runtime;
 
     /// <summary>Prepares a run; files can be put in its folder before <see cref="Launch"/>.</summary>
-    public Driver(Func<IApplication> createApplication, int seed = 1)
+    public Driver(Func<IApplication>? createApplication = null, int seed = 1)
     {
         this.createApplication = createApplication;
         Seed = seed;
@@ -36,7 +36,7 @@ public partial class Driver : IDisposable
     /// <summary>A running engine with one empty scene.</summary>
     public static Driver Empty()
     {
-        var driver = new Driver(() => new EmptyApplication());
+        var driver = new Driver();
         driver.Launch();
         return driver;
     }
@@ -47,7 +47,7 @@ public partial class Driver : IDisposable
     {
         StaticState.Reset();
         var folder = new DataFolder(FolderPath, Files);
-        runtime = new Runtime(createApplication(), new RuntimeOptions { Platform = Platform, Folder = folder, Clock = Clock, Seed = Seed, LogSink = Hear, Version = "1.0.0" });
+        runtime = new Runtime(CreateApplication(), new RuntimeOptions { Platform = Platform, Folder = folder, Clock = Clock, Seed = Seed, LogSink = Hear, Version = "1.0.0" });
         runtime.Mixer.Sounded += clip => Sounds.Add(clip.Name);
     }
 
@@ -125,6 +125,8 @@ public partial class Driver : IDisposable
             GC.SuppressFinalize(this);
         }
     }
+
+    protected virtual IApplication CreateApplication() => createApplication?.Invoke() ?? new EmptyApplication();
 
     private void Hear(string line)
     {

@@ -58,10 +58,8 @@ public sealed class OnlineTests
     [Fact]
     public void The_offline_banner_follows_the_probe_and_covers_no_button()
     {
-        var web = new FakeWeb { Result = WebResult.ProtocolError };
-        using var player = new Player(web: web);
-        player.Install(new Profile());
-        player.Open();
+        using var player = Player.AtMenu();
+        player.Web.Result = WebResult.ProtocolError;
         int buttons = player.ReachableButtons().Count;
         player.Wait(4.2f);
         player.SavePicture("offline");
@@ -71,7 +69,7 @@ public sealed class OnlineTests
         Assert.False(player.Sees("Offline"));
         player.Wait(5.1f);
         Assert.True(player.Sees("Offline"));
-        web.Result = WebResult.Success;
+        player.Web.Result = WebResult.Success;
         player.Wait(5.1f);
         Assert.False(player.Sees("Offline"));
     }
