@@ -34,13 +34,13 @@ public sealed partial class SceneObject
     /// <summary>Degrees about the object's own up axis, drawn as foreshortening.</summary>
     public float Turn { get => turn; set => Set(ref turn, value); }
 
-    /// <summary>Takes the size of the whole window, which may be wider or taller than the canvas.</summary>
+    /// <summary>Spans the whole window instead of its anchors, which may be wider or taller than the canvas.</summary>
     public bool FillsWindow { get => fillsWindow; set => Set(ref fillsWindow, value); }
 
     /// <summary>What animation adds on screen. It never changes the positions that the game's logic reads.</summary>
     public Pose Pose { get => pose; set => Set(ref pose, value); }
 
-    public Vector2 Size => fillsWindow ? Runtime.Current.Viewport.SizeInUnits : (ParentRect.Size * (anchorMax - anchorMin)) + sizeDelta;
+    public Vector2 Size => SizeIn(ParentRect);
 
     /// <summary>The rectangle in the object's own space, whose origin is the pivot.</summary>
     public Rect Rect
@@ -86,7 +86,7 @@ public sealed partial class SceneObject
     /// <summary>The object as drawn, pose included, for a walk down the tree that already knows the parent's rectangle.</summary>
     internal (Matrix3x2 Matrix, Rect Rect) PlaceIn(Rect parent)
     {
-        var size = fillsWindow ? Size : (parent.Size * (anchorMax - anchorMin)) + sizeDelta;
+        var size = SizeIn(parent);
         var position = AnchorPointIn(parent) + anchoredPosition + pose.Offset;
         return (Compose(scale * pose.Scale, rotation + pose.Rotation, turn + pose.Turn, position), new Rect(-pivot * size, size));
     }
@@ -101,6 +101,8 @@ public sealed partial class SceneObject
         var (sin, cos) = rotation == 0 ? (0, 1) : float.SinCosPi(rotation / 180);
         return new Matrix3x2(scale.X * cos, scale.X * sin, -scale.Y * sin, scale.Y * cos, position.X, position.Y);
     }
+
+    private Vector2 SizeIn(Rect parent) => (fillsWindow ? Runtime.Current.Viewport.SizeInUnits : parent.Size * (anchorMax - anchorMin)) + sizeDelta;
 
     private Vector2 AnchorPointIn(Rect parent) => parent.Min + (parent.Size * (anchorMin + ((anchorMax - anchorMin) * pivot)));
 

@@ -11,6 +11,7 @@ public static class TileBuilder
     // Narrower than the gap a diagonal drag passes through, so that it misses the tiles beside it.
     private const float TouchDiameter = 144;
 
+    private static readonly Shadow EdgeOnLightThemes = new(Palette.Ink, DropInUnits: 0, BlurInUnits: 3.5f);
     private static readonly IReadOnlyList<Sprite> FloaterSprites = [Icons.Crown];
 
     private static readonly ObjectTemplate MagnetTrail = new("Magnet trail", trail =>
@@ -27,7 +28,7 @@ public static class TileBuilder
         var shine = root.Child("Shine").Sized(300).Picture(Shapes.Glow);
 
         var body = root.Child("Body");
-        var rim = body.Child("Rim").Sized(FaceWidth + 14, FaceHeight + 14).Picture(null);
+        var rim = body.Child("Rim").Sized(FaceWidth + 14, FaceHeight + 14).Add(new Image { Shadow = EdgeOnLightThemes });
         var face = body.Child("Face").Sized(FaceWidth, FaceHeight).Picture(null);
         var label = body.Child("Value").FromCenter(0, -4).Sized(FaceWidth - 30, 90).Text("", 54);
         shine.Owner.Add(new Tile_Shine { tile = face, shine = shine });
@@ -61,7 +62,7 @@ public static class TileBuilder
     {
         var reach = new Vector2(right, down) * BoardLayout.Pitch;
         var line = lines.Child("Line", isActive: false).FromCenter(reach.X / 2, reach.Y / 2).Sized(reach.Length(), 44).Rotated(float.RadiansToDegrees(MathF.Atan2(down, right)));
-        line.Picture(Shapes.Pill);
+        line.Picture(Shapes.Pill).Shadow = EdgeOnLightThemes;
         line.Add(new TileLinesColourChanger { line = line.Child("Core").Stretched(margin: 7).Picture(Shapes.Pill), tile = face });
         return line;
     }

@@ -11,7 +11,7 @@ public static class BoostersBuilder
         root.Add(new ParticleImage { Sprite = Shapes.Rounded(6), Count = 16, SizeInUnits = 34, SpreadInUnits = 220, FallInUnits = 160, SpinInDegrees = 360, LifetimeInSeconds = 0.6f, DelayInSeconds = 0.61f });
 
         // The mallet swings about the end of its handle.
-        var mallet = root.Child("Mallet").Sized(220).FromCenter(-200, 20);
+        var mallet = root.Child("Mallet").Sized(220).FromCenter(-175, 0);
         mallet.Pivot = new Vector2(0.14f);
         mallet.Picture(Icons.Hammer).Shadow = new Shadow(Color.Black.WithAlpha(0.35f), 8, 5);
         root.Add(new Animator(BoosterClips.Hammer));

@@ -43,11 +43,12 @@ public static class ChainsBuilder
 
     private static void Praise(SceneObject chains)
     {
-        var praise = chains.Child("Praise").At(540, 820).Sorted(Layers.OverBoard).Hidden();
-        var ribbon = praise.Child("Ribbon").Sized(740, 200).Picture(Shapes.Pill, Palette.Ink.WithAlpha(0.9f)).Owner;
+        var praise = chains.Child("Praise").At(540, 1240).Sorted(Layers.OverBoard).Hidden();
+        praise.Child("Sparkles").Add(new ParticleImage { Sprite = Icons.Sparkle, StartColor = Palette.Gold, Count = 14, SizeInUnits = 56, SpreadInUnits = 500, LifetimeInSeconds = 0.8f });
+        var ribbon = praise.Child("Ribbon").Sized(740, 200).Picture(Shapes.Slab(radius: 80, lip: 12, sheen: 0.12f), Palette.Panel).Owner;
+        ribbon.Child("Edge").Stretched(margin: -6).Picture(Shapes.Outline(radius: 82, width: 8));
         var word = ribbon.Child("Word").Stretched(margin: 20).Text("", 124);
         word.Font = Font.BlackItalic;
-        praise.Child("Sparkles").Add(new ParticleImage { Sprite = Icons.Sparkle, StartColor = Palette.Gold, Count = 14, SizeInUnits = 56, SpreadInUnits = 500, LifetimeInSeconds = 0.8f });
         praise.Add(new Animator(ChainClips.Praise));
 
         int[] hues = [0xDCCBFF, 0xB9B4E8, 0xFFB020, 0x3DDC84, 0xFF648B, 0x40BEFD];

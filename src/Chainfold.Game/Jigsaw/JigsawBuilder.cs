@@ -9,7 +9,7 @@ namespace Chainfold.Game.Jigsaw;
 public static class JigsawBuilder
 {
     private const float BoardSide = 976;
-    private const float BoardY = 900;
+    private const float BoardY = 860;
     private const float CellSide = 236;
     private const float CellGap = 4;
 
@@ -62,7 +62,7 @@ public static class JigsawBuilder
         var content = Panel(overlay, "Jigsaw");
         controller.selectedPuzzle = content.Parent!;
         var board = controller.tileController = content.Add(new TileController { GameStatsDataSo = assets.Stats, themeData_SO_List = assets.Themes, upDownDuration = 0.5f, upDownDistance = 30 });
-        content.Child("Advice").At(540, 290).Sized(860, 130).Paragraph("Tap a card to turn it over. New records and the wheel bring more pieces.");
+        content.Child("Advice").At(540, 1460).Sized(860, 130).Paragraph("Tap a card to turn it over. New records and the wheel bring more pieces.");
 
         var frame = content.Child("Frame").At(540, BoardY).Sized(BoardSide + 24).Picture(Shapes.Rounded(28), Palette.Ink.Darker(0.25f)).Owner;
         board.tiles = [.. Enumerable.Range(0, TileController.CellCount).Select(index => Cell(frame, index))];
@@ -71,7 +71,7 @@ public static class JigsawBuilder
 
         controller.backBtnTiles = board.backButton = content.Child("Back").At(108, 106).IconButton(Icons.Back, board.ClosePanel).Owner;
         board.backButton.Child("Hint").FromCenter(20, 20).Hand();
-        controller.rewardVideoButton = board.VideoButton = content.Child("Free piece").At(540, 1620).Button("Free piece", ButtonStyle.Advertisement, controller.RewardedVideoButton, Icons.Video).Owner;
+        controller.rewardVideoButton = board.VideoButton = content.Child("Free piece").At(540, 1680).Button("Free piece", ButtonStyle.Advertisement, controller.RewardedVideoButton, Icons.Video).Owner;
         controller.freeAdBtn_floater = board.VideoButton.NoAdNote();
     }
 
@@ -104,9 +104,9 @@ public static class JigsawBuilder
 
     private static SceneObject Celebration(SceneObject place)
     {
-        place.Child("Flash").FillingWindow().Picture(null);
+        place.Child("Flash").At(540, BoardY).Sized(BoardSide + 24).Picture(Shapes.Rounded(40), Palette.Gold.Lighter(0.7f));
         place.Child("Confetti").At(540, BoardY).Confetti();
-        place.Child("Banner").At(540, 280).Sized(800, 120).Text("Puzzle complete!", 88, Palette.Gold);
+        place.Child("Banner").At(540, 265).Sized(800, 120).Text("Puzzle complete!", 88, Palette.Gold);
         place.Add(new AnimationControllerJigsawComplete());
         return place.Add(new Animator(JigsawClips.Completion)).Owner;
     }

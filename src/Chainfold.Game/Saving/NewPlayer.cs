@@ -27,7 +27,7 @@ public static class NewPlayer
             4, 2, 8, 16, 64, 8,
             8, 4, 2, 4, 8, 16,
             64, 32, 16, 32, 2, 4,
-            256, 128, 64, 8, 16, 32,
+            256, 128, 64, 8, 8, 32,
         ];
         var values = Enumerable.Range(0, BoardController.CellCount).Select(index => index < playingArea.Length ? playingArea[index] : -index);
         return new() { initialGridState = [.. values.Select(value => new TileData { tileValue = value.ToText() })] };

@@ -31,7 +31,7 @@ public static class ThemeCatalog
         {
             Name = "Paper",
             Tile = TileShapes.Paper,
-            Faces = [0xF2A65A, 0xE8705F, 0x7FB7A4, 0xF2D06B, 0x6FA3D8, 0xC98FBF, 0xA9C46C],
+            Faces = [0xF2A65A, 0x7FB7A4, 0xE8705F, 0xF2D06B, 0x6FA3D8, 0xA9C46C, 0xC98FBF],
             Sky = (0xFBF3E2, 0xEBD9B8),
             Backdrop = "paper",
             Board = Color.Hex(0xFFFFFF).WithAlpha(0.55f),

@@ -44,7 +44,7 @@ public static class ThemePanelBuilder
         cell.inUse = Slot(place, "In use").Text("In use", 46, Palette.Green).Owner;
         cell.inUse.Child("Tick").FromCenter(-106, 0).Sized(48).Picture(Icons.Check, Palette.Green);
         cell.goal = Slot(place, "Goal");
-        cell.goal.Child("Lock").FromTop(-316, right: 150).Sized(72).Picture(Icons.Lock);
+        cell.goal.Child("Lock").FromTop(-38, right: 166).Sized(52).Picture(Icons.Lock);
         if (ThemeCatalog.AdvertisementsFor(myTheme) is > 0 and int needed)
         {
             var watch = cell.goal.Child("Watch").Sized(370, 108).Button($"0/{needed}", ButtonStyle.Advertisement, () => cell.ClickOnRvBtn(needed), Icons.Video);

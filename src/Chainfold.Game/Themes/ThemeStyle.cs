@@ -76,9 +76,18 @@ public sealed record ThemeStyle
     private IEnumerable<Color> AllFaces(Color ink)
     {
         Color[] given = [.. Faces.Select(Color.Hex)];
-        return given.Length > 7 ? given : [ink.Lighter(0.85f), .. given, .. given.Select(Deep), .. given.Take(6).Select(face => face.Lighter(0.66f))];
+        return given.Length > 7 ? given : [ink.Lighter(0.85f), .. given, .. given.Select(Deep), .. given.Take(6).Select(face => face.Lighter(0.4f))];
     }
 
     // Multiplying a colour by itself darkens it without turning it grey.
-    private static Color Deep(Color face) => (face * face).Darker(0.42f);
+    private static Color Deep(Color face)
+    {
+        var deep = face * face * face;
+        while (deep.ContrastWith(Color.White) < LeastContrast)
+        {
+            deep = deep.Darker(0.03f);
+        }
+
+        return deep;
+    }
 }

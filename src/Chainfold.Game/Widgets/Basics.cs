@@ -27,9 +27,9 @@ public static class Basics
     public static Image Sky(this SceneObject layer) =>
         layer.Child("Sky").FillingWindow().Add(new Image { Gradient = Palette.Sky, TakesTouches = true, StopsRays = true });
 
-    /// <summary>Adds a dimmed "Backdrop" over the whole window that takes the clicks.</summary>
+    /// <summary>Adds a dimmed "Backdrop" that takes the clicks. It overhangs the window, since a layer may stand a little off centre.</summary>
     public static Image Backdrop(this SceneObject layer) =>
-        layer.Child("Backdrop").FillingWindow().Add(new Image { Color = Palette.Backdrop, TakesTouches = true, StopsRays = true });
+        layer.Child("Backdrop").FillingWindow().Sized(8).Add(new Image { Color = Palette.Backdrop, TakesTouches = true, StopsRays = true });
 
     /// <summary>A red count in a white ring. The label's parent is the badge.</summary>
     public static Label Badge(this SceneObject place, string text)

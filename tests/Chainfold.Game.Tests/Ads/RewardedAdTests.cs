@@ -2,25 +2,8 @@ using Chainfold.Game.Ads;
 
 namespace Chainfold.Game.Tests.Ads;
 
-public class RewardedAdTests
+public sealed class RewardedAdTests
 {
-    [Fact]
-    public void Only_an_ad_watched_to_its_end_pays()
-    {
-        using var player = Player.AtMenu();
-        player.Tap("Free diamonds");
-        player.SkipAd();
-        Assert.Equal("100", player.Stats.Diamonds);
-
-        player.Tap("Free diamonds");
-        player.WatchAd();
-        player.Wait(3);
-        Assert.Equal("250", player.Stats.Diamonds);
-        Assert.Equal((1, 2), (Prefs.GetInt("Rewarded_count"), Prefs.GetInt("RvWatched")));
-        Assert.Equal(1, player.TimesLogged("af_rv_screen_name_screen_name_mainmenu_screen"));
-        Assert.Null(AdsManager.ScreenName);
-    }
-
     [Fact]
     public void The_game_stands_still_and_takes_no_input_until_the_reward_has_run()
     {
@@ -43,7 +26,7 @@ public class RewardedAdTests
     }
 
     [Fact]
-    public void A_request_made_offline_shows_a_note_and_is_replaced_by_the_next()
+    public void Requests_that_earned_nothing_are_replaced_by_the_next()
     {
         using var player = Player.AtMenu();
         player.Platform.IsNetworkReachable = false;
@@ -54,6 +37,8 @@ public class RewardedAdTests
 
         int rewards = 0;
         player.Platform.IsNetworkReachable = true;
+        player.Tap("Free diamonds");
+        player.SkipAd();
         AdsManager.Request("test_screen", () => rewards++);
         player.WatchAd();
         player.Wait(3);

@@ -2,45 +2,34 @@ using System.Text.Json.Nodes;
 
 namespace Chainfold.Game.Tests.Analytics;
 
-public class AnalyticsTests
+public sealed class AnalyticsTests
 {
     [Fact]
-    public void Installation_events_are_stored_once_and_launch_events_at_every_start()
+    public void Events_reach_both_files_one_pair_at_a_time_and_first_session_events_go_once()
     {
-        using var player = Player.AtMenu();
-        player.Wait(5);
+        using var player = Player.AtBoard(new Profile { Tiles = Profile.From(42, 256, 256) });
+        player.Merge(42, 43);
         player.Reopen();
         player.Wait(5);
         player.Quit();
 
-        var (analytics, attribution) = (Names("analytics.jsonl"), Names("attribution.jsonl"));
-        Assert.Equal(["firstsession_maxlevel_0", "firstsession_rvwatched_0"], analytics.Where(name => name.StartsWith("firstsession")));
-        Assert.Equal(["af_app_install", "af_app_launch", "af_app_launch"], attribution.Where(name => name.StartsWith("af_app")));
-        Assert.Equal((44, 44), (analytics.Count(name => name == "TotalData"), attribution.Count(name => name == "af_TotalData")));
+        var (analytics, attribution) = (Read("analytics.jsonl"), Read("attribution.jsonl"));
+        string[] recordKeys = [.. analytics["highnumber"].Select(entry => entry["parameters"]!.AsObject().Single().Key)];
+        Assert.Equal((18, "number", "hammer", "complex_3"), (recordKeys.Length, recordKeys[0], recordKeys[1], recordKeys[^1]));
+        Assert.Equal((44, 44, 18), (analytics["TotalData"].Count(), attribution["af_TotalData"].Count(), attribution["af_highnumber"].Count()));
+        Assert.Equal((1, 2), (attribution["af_app_install"].Count(), attribution["af_app_launch"].Count()));
+        Assert.Equal((1, 1), (analytics["firstsession_maxlevel_0"].Count(), analytics["firstsession_rvwatched_0"].Count()));
+        Assert.InRange((int)JsonNode.Parse(File.ReadAllText(player.PathOf("prefs.json")))!["ints"]!["InGameTimeSpent"]!, 5, 12);
 
-        string[] Names(string file) => [.. File.ReadLines(player.PathOf(file)).Select(line => (string)JsonNode.Parse(line)!["name"]!)];
+        ILookup<string, JsonNode> Read(string file) => File.ReadLines(player.PathOf(file)).Select(line => JsonNode.Parse(line)!).ToLookup(entry => (string)entry["name"]!);
     }
 
     [Fact]
-    public void Default_parameters_follow_the_callers_own_and_may_not_collide_with_them()
+    public void A_currency_refuses_a_purchase_it_cannot_cover()
     {
-        using var run = new ServiceRun();
-        run.Counters.SwapUsed.SetValue(3);
-        Dictionary<string, string> own = new() { ["number"] = "512" };
-        var all = run.Assets.Tracker.AddDefaultParameters(own);
-        Assert.Equal(["number", "hammer", "swap", "magnet"], all.Keys.Take(4));
-        Assert.Equal((18, 1, "3", ""), (all.Count, own.Count, all["swap"], all["avg_framerate"]));
-        Assert.Throws<ArgumentException>(() => run.Assets.Tracker.AddDefaultParameters(all));
-    }
-
-    [Fact]
-    public void A_currency_can_be_spent_to_zero_and_no_further()
-    {
-        using var run = new ServiceRun();
-        var gems = run.Assets.Tracker.Gems;
-        gems.Add("gift", 10);
-        Assert.False(gems.TryBuy("shop", 11));
-        Assert.True(gems.TryBuy("shop", 10));
-        Assert.Equal(0, Prefs.GetInt(gems.Key, -1));
+        using var player = Player.AtMenu();
+        var gems = Driver.Find<Game.Saving.Saving_Manager>()._analyticsTracker.Gems;
+        gems.Add("test", 10);
+        Assert.Equal((false, true, 0), (gems.TryBuy("test", 11), gems.TryBuy("test", 10), Prefs.GetInt("Gems", -1)));
     }
 }

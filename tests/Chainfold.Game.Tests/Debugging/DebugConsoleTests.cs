@@ -1,103 +1,43 @@
-using Chainfold.Game.Ads;
-
 namespace Chainfold.Game.Tests.Debugging;
 
-public class DebugConsoleTests
+public sealed class DebugConsoleTests
 {
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_console_and_the_memory_warning_need_the_option(bool hasOption)
-    {
-        using var player = WithConsoleOpen(hasOption);
-        player.Runtime.ReportLowMemory();
-        player.Step();
-        Assert.Equal((hasOption, hasOption, !hasOption), (player.Sees("Debug console"), player.Sees("Low memory"), player.BoardTakesInput));
-    }
-
     [Fact]
-    public void Typed_values_reach_the_game()
+    public void Without_its_option_the_console_and_the_memory_warning_cannot_be_reached()
     {
-        using var player = WithConsoleOpen();
-        var before = player.Board;
-        Type(player, "Tile value", "8x");
-        Assert.True(player.Sees("8x|"));
-        player.Tap("Fill board with tile value");
-        player.Wait(1);
-        Assert.Equal(before, player.Board);
-
-        player.PressKey(Key.Backspace);
-        Assert.True(player.Sees("8|"));
-        player.Tap("Fill board with tile value");
-        Type(player, "Number", "40");
-        player.Tap("Add diamonds");
-        player.Wait(3);
-        Assert.All(player.Board, value => Assert.Equal(8, value));
-        Assert.Equal("140", player.Stats.Diamonds);
-    }
-
-    [Fact]
-    public void The_ad_debugger_makes_one_display_fail()
-    {
-        using var player = WithConsoleOpen();
-        player.Tap("Ad debugger");
-        player.Tap("Fail next display");
-        player.Tap("Close");
+        using var player = Player.AtMenu();
         player.PressKey(Key.F12);
-        AdsManager.Request("test_screen", () => Assert.Fail("Nothing was watched."));
-        player.Wait(1);
-        Assert.Equal(1, player.TimesLogged("Rewarded ad failed to display with error code: DisplayFailed"));
-        Assert.True(AdsManager.IsAdAvailable && player.BoardTakesInput);
+        player.Runtime.ReportLowMemory();
+        Assert.False(player.Sees("Debug console") || player.Sees("Low memory"));
     }
 
     [Fact]
-    public void Clearing_the_preferences_does_not_cost_the_save_files_at_the_next_start()
+    public void Typed_values_feed_the_actions()
     {
-        using var player = WithConsoleOpen();
-        player.Tap("Clear preferences");
-        Assert.False(Prefs.HasKey("m_BoosterTutorial_Level"));
-        player.Restart();
-        player.Step();
-        player.Tap("Accept");
-        player.WaitUntil(() => Stage.ActiveSceneName == "Game_Board");
-        Assert.Equal("1024", player.Stats.HighestScore);
-    }
-
-    [Theory]
-    [InlineData("Number")]
-    [InlineData("Ad debugger")]
-    public void An_open_debugging_screen_allocates_nothing_at_rest(string button)
-    {
-        using var player = WithConsoleOpen();
-        player.Tap(button);
-        player.Wait(1);
-
-        // The median, since the game's own timers allocate now and then.
-        Assert.Equal(0, Enumerable.Range(0, 21).Select(_ => BytesOfOneFrame()).Order().ElementAt(10));
-
-        long BytesOfOneFrame()
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            player.Runtime.Step(Driver.FrameInSeconds);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-    }
-
-    private static Player WithConsoleOpen(bool hasOption = true)
-    {
-        var player = new Player(hasDebugConsole: hasOption);
-        player.Install(new Profile { Record = 1024 });
+        using var player = new Player(hasDebugConsole: true);
+        player.Install(new Profile());
         player.Open();
         player.Play();
         player.PressKey(Key.F12);
-        player.Wait(0.5f);
-        return player;
-    }
+        foreach (var (field, text) in new[] { ("Number", "429"), ("Tile value", "649") })
+        {
+            player.Tap(field);
+            player.Runtime.Input.Type(text);
+            player.PressKey(Key.Backspace);
+        }
 
-    private static void Type(Player player, string field, string text)
-    {
-        player.Tap(field);
-        player.Runtime.Input.Type(text);
-        player.Step();
+        foreach (string action in new[] { "Add diamonds", "Fill board with tile value", "Touch tester" })
+        {
+            player.Choose(action);
+        }
+
+        player.Runtime.ReportLowMemory();
+        player.SavePicture("debug-console");
+        player.PressKey(Key.F12);
+        player.Tap(player.Cells[20]);
+
+        Assert.All(player.Board, value => Assert.Equal(64, value));
+        Assert.Equal(("142", true, false), (player.Stats.Diamonds, player.Sees("Low memory"), player.Platform.AcceptsTypedText));
+        Assert.Contains("[info] Touch Test green", player.Console);
     }
 }

@@ -2,7 +2,7 @@ using Chainfold.Game.Feedback;
 
 namespace Chainfold.Game.Tests.Feedback;
 
-public class FeedbackTests
+public sealed class FeedbackTests
 {
     [Fact]
     public void The_switch_off_counts_from_the_last_enable()

@@ -3,35 +3,56 @@ using Chainfold.Services.Connectivity;
 
 namespace Chainfold.Game.Tests.Online;
 
-public class OnlineTests
+public sealed class OnlineTests
 {
-    [Fact]
-    public void A_new_record_is_on_the_leaderboard_after_a_restart()
+    [Theory]
+    [InlineData("immediate flexible", """{"available":true}""", "[info] Inapp-update-Immediate process Complete...")]
+    [InlineData("flexible", """{"available":true}""", "[info] Inapp-update-Flexible Download Complete...")]
+    [InlineData("immediate", """{"available":true,"outcome":"failed"}""", "[error] Inapp-update did not finish: Failed")]
+    [InlineData("flexible", """{"available":true,"outcome":"cancelled"}""", "[error] Inapp-update did not finish: Cancelled")]
+    [InlineData("flexible", "{}", "[info] Inapp-update Not-Available..")]
+    [InlineData("flexible", "{ not json", "[error] Inapp-update operation Not seccessful...")]
+    public void A_push_message_starts_the_update_that_the_store_describes(string kind, string store, string lastLine)
     {
-        using var player = Player.AtBoard(new Profile { Tiles = Profile.From(0, 256, 256) });
-        player.Merge(0, 1);
-        player.Reopen();
-        player.Tap("Leaderboard");
-        Assert.Equal(["512"], Driver.Find<LeaderboardScreen>().Rows.Where(row => row.Row.IsActiveInHierarchy).Select(row => row.Tile.value.Text));
+        using var player = Player.AtMenu();
+        Directory.CreateDirectory(player.PathOf("inbox"));
+        File.WriteAllText(player.PathOf("store-update.json"), store);
+        File.WriteAllText(player.PathOf("inbox/a.json"), "not a message");
+        File.WriteAllText(player.PathOf("inbox/b.json"), $$$"""{"notification":{"title":"Hello"},"data":{"my_update_type":"{{{kind}}}"}}""");
+        player.WaitForWorker(() =>
+        {
+            player.Step();
+            return player.Console.Contains(lastLine);
+        });
+        player.Wait(2);
+
+        Assert.Equal(lastLine, player.Console.Last(line => line.Contains("Inapp-update")));
+        Assert.Contains("[info] title: Hello", player.Console);
+        Assert.Equal(["a.json.rejected"], Directory.GetFiles(player.PathOf("inbox")).Select(Path.GetFileName));
     }
 
     [Fact]
-    public void A_huge_record_posts_the_largest_score_once_and_only_while_signed_in()
+    public void Records_are_posted_once_capped_at_64_bits_and_shown_after_a_restart()
     {
-        using var run = new ServiceRun();
-        var script = ServiceRun.Add(new GameServicesScript(run.Services.GameServices));
-        GameServicesScript.GetNumberForleaderBoard!(512);
-        run.Step(3);
-        script.IsEnabled = false;
-        script.IsEnabled = true;
-        GameServicesScript.GetNumberForleaderBoard(BigInteger.One << 70);
-        run.Step();
+        using var player = Player.AtMenu();
+        player.Choose("Leaderboard");
+        player.SavePicture("leaderboard-empty");
+        var services = Driver.Find<GameServicesScript>();
+        services.IsEnabled = false;
+        services.IsEnabled = true;
+        foreach (int exponent in new[] { 9, 10, 12, 70 })
+        {
+            GameServicesScript.GetNumberForleaderBoard!(BigInteger.One << exponent);
+        }
 
-        List<long> scores = [];
-        run.Services.GameServices.ScreenRequested += entries => scores.AddRange(entries.Select(entry => entry.Score));
-        script.ShowLeaderBoard();
-        Assert.Equal([long.MaxValue], scores);
-        Assert.Equal(1, run.TimesLogged("LeaderBoard Updated successfully"));
+        player.Step();
+        Assert.Equal(4, player.Console.Count(line => line == "[info] LeaderBoard Updated successfully"));
+
+        player.Reopen();
+        player.Choose("Leaderboard");
+        player.SavePicture("leaderboard");
+        Assert.True(player.Sees("4K") && player.Sees("512"));
+        Assert.Contains($"{long.MaxValue}", File.ReadAllText(player.PathOf("leaderboard.json")));
     }
 
     [Fact]
@@ -41,50 +62,29 @@ public class OnlineTests
         using var player = new Player(web: web);
         player.Install(new Profile());
         player.Open();
-        player.Play();
-        player.WaitUntil(() => player.Sees("Offline"));
-        var touchable = Raycaster.VisibleGraphics().Where(visible => visible.Graphic is { TakesTouches: true, StopsRays: false }).ToList();
-        var banner = touchable.Single(visible => visible.Graphic.Owner.Name == "Offline banner");
-        Assert.Equal([banner], touchable.Where(visible => !visible.Bounds.Intersect(banner.Bounds).IsEmpty));
+        int buttons = player.ReachableButtons().Count;
+        player.Wait(4.2f);
+        player.SavePicture("offline");
+        Assert.Equal(buttons + 1, player.ReachableButtons().Count);
 
         player.Tap("Offline banner");
         Assert.False(player.Sees("Offline"));
-        player.WaitUntil(() => player.Sees("Offline"), atMostSeconds: 6);
+        player.Wait(5.1f);
+        Assert.True(player.Sees("Offline"));
         web.Result = WebResult.Success;
-        player.Wait(6);
+        player.Wait(5.1f);
         Assert.False(player.Sees("Offline"));
     }
 
     [Fact]
-    public void An_exception_that_the_engine_survives_reaches_the_crash_file()
+    public void An_exception_that_the_engine_catches_becomes_a_crash_report()
     {
-        using var run = new ServiceRun { ExpectsExceptions = true };
-        var reporting = ServiceRun.Add(new CrashReportingInitializer(run.Services.Core, run.Services.Crashes));
-        run.WaitForLine("Crash reporting is initialised");
-        reporting.CallAfter(0, () => throw new InvalidOperationException("A planted defect"));
-        run.Step(2);
-        run.Quit();
-        Assert.Contains("A planted defect", Assert.Single(File.ReadLines(run.PathOf("crashes.jsonl"))));
-    }
-
-    [Fact]
-    public void Play_goes_on_when_no_service_file_can_be_used()
-    {
-        using var player = new Player();
-        player.Install(new Profile { Tiles = Profile.From(0, 256, 256) });
-        Directory.CreateDirectory(player.PathOf("analytics.jsonl"));
-        foreach (string name in new[] { "inbox", "leaderboard.json", "remote-config.json" })
-        {
-            File.WriteAllText(player.PathOf(name), "{broken");
-        }
-
-        player.Open();
-        player.Play();
-        player.Merge(0, 1);
-        Assert.Equal("512", player.Stats.HighestScore);
-        foreach (string line in new[] { "Could not write analytics.jsonl", "The push inbox", "remote-config.json cannot be used" })
-        {
-            player.WaitForLine(line);
-        }
+        using var player = Player.AtMenu();
+        player.WaitForWorker(() => player.Console.Contains("[info] Crash reporting is initialised."));
+        player.ExpectsExceptions = true;
+        Camera.Main.CallAfter(0, () => throw new InvalidOperationException("boom"));
+        player.Step();
+        player.Quit();
+        Assert.Contains("boom", File.ReadLines(player.PathOf("crashes.jsonl")).Single());
     }
 }

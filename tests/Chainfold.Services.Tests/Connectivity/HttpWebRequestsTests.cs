@@ -5,23 +5,24 @@ using Chainfold.Services.Connectivity;
 
 namespace Chainfold.Services.Tests.Connectivity;
 
-public class HttpWebRequestsTests
+public sealed class HttpWebRequestsTests
 {
     [Theory]
-    [InlineData("HTTP/1.1 204 No Content", WebResult.Success)]
-    [InlineData("HTTP/1.1 503 Unavailable", WebResult.ProtocolError)]
-    [InlineData("nonsense", WebResult.ConnectionError)]
-    public async Task The_answer_to_a_head_request_decides_its_result(string statusLine, WebResult expected)
+    [InlineData("HTTP/1.1 204 No Content\r\n\r\n", WebResult.Success)]
+    [InlineData("HTTP/1.1 503 Unavailable\r\nContent-Length: 0\r\n\r\n", WebResult.ProtocolError)]
+    [InlineData("nonsense\r\n\r\n", WebResult.ConnectionError)]
+    [InlineData("", WebResult.ConnectionError)]
+    public async Task A_HEAD_request_reports_how_the_server_answered(string answer, WebResult expected)
     {
-        using var server = new TcpListener(IPAddress.Loopback, 0);
+        using var server = new TcpListener(IPAddress.Loopback, port: 0);
         server.Start();
         using var web = new HttpWebRequests();
-        var response = web.HeadAsync(new Uri($"http://{server.LocalEndpoint}/"), timeoutInSeconds: 60);
+        var response = web.HeadAsync(new Uri($"http://{server.LocalEndpoint}/"), timeoutInSeconds: answer.Length == 0 ? 2 : 60);
 
-        using var client = await server.AcceptTcpClientAsync();
-        using var request = new StreamReader(client.GetStream());
-        Assert.StartsWith("HEAD / ", await request.ReadLineAsync());
-        await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(statusLine + "\r\n\r\n"));
+        using var connection = await server.AcceptTcpClientAsync();
+        using var reader = new StreamReader(connection.GetStream());
+        Assert.Equal("HEAD / HTTP/1.1", await reader.ReadLineAsync());
+        await connection.GetStream().WriteAsync(Encoding.ASCII.GetBytes(answer));
         Assert.Equal(expected, (await response).Result);
     }
 }

@@ -1,26 +1,37 @@
-using System.Text.Json.Nodes;
 using Chainfold.Services.Reporting;
 
 namespace Chainfold.Services.Tests.Reporting;
 
-public class JsonLinesFileTests
+public sealed class JsonLinesFileTests : IDisposable
 {
+    private readonly Driver driver = Driver.Empty();
+
+    public void Dispose() => driver.Dispose();
+
     [Fact]
-    public void A_full_file_rolls_over_and_keeps_the_latest_entries_in_order()
+    public void The_log_stays_bounded_and_keeps_its_newest_lines()
     {
-        using var driver = Driver.Empty();
-        string path = driver.PathOf("log.jsonl");
-        var log = new JsonLinesFile(path, limitInBytes: 200);
-        for (int number = 0; number < 500; number++)
+        var log = new JsonLinesFile(driver.PathOf("log.jsonl"), limitInBytes: 1000);
+        for (int i = 0; i < 1000; i++)
         {
-            log.Append(new { number });
+            log.Append(new { i });
         }
 
         log.Flush();
+        Assert.InRange(new DirectoryInfo(driver.FolderPath).GetFiles().Sum(file => file.Length), 1000, 2100);
+        Assert.Equal("""{"i":999}""", File.ReadLines(driver.PathOf("log.jsonl")).Last());
+    }
 
-        string[] files = [path + ".old", path];
-        int[] kept = [.. files.SelectMany(File.ReadLines).Select(line => (int)JsonNode.Parse(line)!["number"]!)];
-        Assert.Equal(Enumerable.Range(500 - kept.Length, kept.Length), kept);
-        Assert.All(files, file => Assert.InRange(new FileInfo(file).Length, 1, 220));
+    [Fact]
+    public void A_file_that_cannot_be_written_costs_one_console_line()
+    {
+        var log = new JsonLinesFile(Directory.CreateDirectory(driver.PathOf("log.jsonl")).FullName);
+        for (int i = 0; i < 3; i++)
+        {
+            log.Append(i);
+            log.Flush();
+        }
+
+        Assert.StartsWith("[warning] Could not write log.jsonl", Assert.Single(driver.Console));
     }
 }

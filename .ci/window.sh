@@ -1,0 +1,69 @@
+# Drives the real program in a real window on a private X server. Source it with $program set to Chainfold.dll.
+
+work=$(mktemp -d)
+data=$work/data
+log=$work/console.log
+game=
+Xvfb -displayfd 3 -screen 0 1400x1000x24 -nolisten tcp -noreset 3>"$work/display" 2>/dev/null &
+server=$!
+trap 'kill -9 $game 2>/dev/null || true; kill $server; rm -rf "$work"' EXIT
+until [ -s "$work/display" ]; do kill -0 $server; sleep 0.1; done
+export DISPLAY=":$(cat "$work/display")"
+unset WAYLAND_DISPLAY
+
+# Nothing listens on the discard port, and the connectivity probe stays on this machine.
+chainfold=(dotnet "$program" --probe-url http://127.0.0.1:9/)
+
+fail() { echo "FAILED: $*"; tail -n 30 "$log" | cut -c1-200; exit 1; }
+
+# await TEXT [TIMES]: waits until the console has shown a text that often.
+await() {
+  for _ in $(seq 1200); do
+    [ "$(grep -cF -- "$1" "$log")" -ge "${2:-1}" ] && return
+    sleep 0.05
+  done
+  fail "the console never showed '$1'"
+}
+
+start() {
+  : >"$log"
+  "${chainfold[@]}" --data-dir "$data" --size 540x960 "$@" >"$log" 2>&1 &
+  game=$!
+  await "Drawing with"
+  window=$(xdotool search --sync --name '^Chainfold$')
+  xdotool windowmove "$window" 0 0
+}
+
+stop() {
+  kill -TERM $game
+  wait $game || fail "the game ended with code $?"
+  game=
+  ! grep -q '^\[exception\]' "$log" || fail "an exception was logged"
+}
+
+# Points are canvas units from the top left; the window shows the canvas at half size.
+point_at() { xdotool mousemove --window "$window" $(($1 / 2)) $(($2 / 2)); }
+click() { point_at "$1" "$2"; xdotool click 1; }
+
+drag_over_cells() {
+  local cell press=(xdotool mousedown 1)
+  for cell in "$@"; do
+    point_at $((125 + 166 * (cell % 6))) $((408 + 166 * (cell / 6)))
+    "${press[@]}"
+    press=(sleep 0.05)
+  done
+  xdotool mouseup 1
+}
+
+# picture NAME [CROP]: waits until the window stands still, and keeps what it shows as $work/NAME.png.
+picture() {
+  local now before=
+  for _ in $(seq 60); do
+    import-im6 -window "$window" -crop "${2:-100%}" +repage "$work/$1.png"
+    now=$(identify-im6 -format '%#' "$work/$1.png")
+    [ "$now" = "$before" ] && break
+    before=$now
+    sleep 0.4
+  done
+  [ "$(identify-im6 -format '%k' "$work/$1.png")" -gt 200 ] || fail "the picture '$1' is blank"
+}

@@ -1,0 +1,119 @@
+using Chainfold.Game.Jigsaw;
+using Chainfold.Game.Tests.Menus;
+
+namespace Chainfold.Game.Tests.Jigsaw;
+
+public sealed class JigsawTests
+{
+    private static TileController Board => Driver.Find<TileController>();
+
+    private static IEnumerable<PuzzleState> CardStates => Driver.Find<PuzzleSelection>().puzzles.Select(card => card.Get<Puzzle>().puzzleState);
+
+    [Fact]
+    public void All_four_puzzles_can_be_finished_and_viewed_and_two_earn_their_theme()
+    {
+        using var player = OpenGallery(new() { ["NoOfClues"] = 44 });
+        player.SavePicture("gallery-first");
+        foreach (var (index, (title, _)) in Art.Pictures.All.Take(4).Index())
+        {
+            Assert.True(player.Sees(index == 0 ? "8/16" : "4/16"));
+            player.Choose(title);
+            player.SavePicture($"jigsaw-{index}");
+            TurnCards(player);
+            player.Wait(2.2f);
+            player.SavePicture($"jigsaw-done-{index}");
+            player.Wait(2);
+            player.Choose("Continue");
+            Assert.Equal((index + 1, index >= 1), (CardStates.Count(state => state == PuzzleState.Complete), player.Stats.unlockedThemes.Contains(4)));
+
+            // A card that has just been finished shows its picture; it must not be taken for the puzzle in progress.
+            player.Choose(title);
+            player.Choose("Continue");
+        }
+
+        player.SavePicture("gallery-last");
+        Assert.Equal(("""{"puzzleStateListWrapper":[2,2,2,2,0]}""", 1, 0), (Prefs.GetString("PuzzleState"), Prefs.GetInt("AllPuzzleCompleted"), Prefs.GetInt("NoOfClues")));
+    }
+
+    [Fact]
+    public void A_free_piece_lands_and_the_board_survives_a_restart()
+    {
+        using var player = OpenGallery([]);
+        player.Choose("Sunset Harbour");
+
+        // No card is there for the first-time pointer, so the buttons must be.
+        Assert.True(player.CanTap("Back"));
+        player.Tap("Free piece");
+        player.WatchAd();
+        player.Wait(0.6f);
+        TurnCards(player);
+        player.Wait(1.2f);
+        player.SavePicture("jigsaw-way-back");
+        var states = Board.tilesState.ToList();
+        player.Choose("Back");
+        Assert.True(player.Sees("9/16"));
+
+        player.Reopen();
+        player.Choose("Gallery");
+        player.Choose("Sunset Harbour");
+        Assert.Equal(states, Board.tilesState);
+        Assert.Matches("""^\{"enumList":\[[02](,[02]){15}\]\}$""", Prefs.GetString("PuzzleData"));
+    }
+
+    [Theory]
+    [InlineData("""{"enumList":[2,2]}""")]
+    [InlineData("""{"enumList":[7,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0]}""")]
+    [InlineData("{")]
+    public void Unreadable_stored_states_leave_a_gallery_that_can_be_played(string stored)
+    {
+        using var player = OpenGallery(new() { ["PuzzleData"] = stored, ["PuzzleState"] = stored, ["NewLevel"] = 2, ["LevelNo"] = 1, ["NoOfClues"] = 3 });
+        player.Choose("Turtle Reef");
+        Assert.Equal((13, 3), (Board.GetRandomStateIndexCount(TileState.empty), Board.GetRandomStateIndexCount(TileState.clue)));
+    }
+
+    [Theory]
+    [InlineData("[1,0,0,0,0]", 0, "Back")]
+    [InlineData("[1,0,0,0,0]", 7, "Continue")]
+    [InlineData("[2,2,2,2,0]", 0, "Close")]
+    public void Every_way_out_from_a_celebration_runs_the_elimination_and_returns_to_the_board(string states, int waiting, string exit)
+    {
+        Dictionary<string, object> prefs = new() { ["m_GalleryTutorial"] = 1, ["TutorialMode"] = 2, ["NoOfClues"] = waiting, ["PuzzleState"] = $$"""{"puzzleStateListWrapper":{{states}}}""" };
+        using var player = Player.AtBoard(new Profile { Record = 1024, Tiles = Profile.From(42, 1024, 1024), Prefs = prefs });
+        player.Merge(42, 43);
+        CelebrationTests.OpenGift(player);
+        player.Tap("Gallery");
+        Assert.False(player.BoardTakesInput);
+        player.Wait(1.7f);
+        if (exit == "Continue")
+        {
+            TurnCards(player);
+        }
+
+        player.Wait(3);
+
+        foreach (string button in exit == "Close" ? ["Continue", exit] : new[] { exit, "Continue" })
+        {
+            player.Choose(button);
+        }
+
+        Assert.Equal((true, false), (player.BoardTakesInput && player.CanTap("Pause"), player.Stats.IsEliminationPending));
+    }
+
+    private static Player OpenGallery(Dictionary<string, object> prefs)
+    {
+        var player = Player.AtMenu(new Profile { Prefs = new(prefs) { ["m_GalleryTutorial"] = 1 } });
+        player.SavePicture("menu-with-gallery");
+        player.Choose("Gallery");
+        return player;
+    }
+
+    private static void TurnCards(Player player)
+    {
+        foreach (var cell in Board.tiles.Where(cell => cell.Get<Tile>().currentState == TileState.clue))
+        {
+            player.Tap(cell);
+        }
+
+        player.SavePicture("jigsaw-turning");
+    }
+}

@@ -1,0 +1,82 @@
+using Chainfold.Game.Menus.Daily;
+using Chainfold.Game.Menus.Main;
+
+namespace Chainfold.Game.Tests.Menus;
+
+public sealed class DailyRewardTests
+{
+    private static bool HasBadge => Driver.Find<MainMenuManager>().DailyRewardNotifier.IsActive;
+
+    [Theory]
+    [InlineData(23, false, 0)]
+    [InlineData(24, true, 100)]
+    [InlineData(47, true, 100)]
+    [InlineData(49, true, 50)]
+    [InlineData(-30, false, 50)]
+    public void The_time_since_the_last_claim_decides_the_next_prize(int hours, bool opensByItself, int prize)
+    {
+        using var player = Player.AtMenu();
+        player.Choose("Daily Reward");
+        player.Choose("Claim");
+        Assert.Equal(("150", false, true), (player.Stats.Diamonds, HasBadge, player.Sees("23:59:58")));
+        Assert.StartsWith("-", Prefs.GetString("RewardTime"));
+
+        player.Clock.Jump(TimeSpan.FromHours(hours));
+        player.Reopen();
+        Assert.Equal(opensByItself, player.CanTap("Claim"));
+        if (!opensByItself)
+        {
+            player.Choose("Daily Reward");
+        }
+
+        player.SavePicture($"daily-{hours}");
+        if (player.CanTap("Claim"))
+        {
+            player.Choose("Claim");
+        }
+
+        Assert.Equal(150 + prize, player.Stats.DiamondBalance());
+    }
+
+    [Fact]
+    public void A_whole_week_in_one_run_pays_each_day_once_and_starts_over()
+    {
+        using var player = Player.AtMenu(new Profile { Diamonds = 0 });
+        foreach (var (day, prize) in new[] { 50, 100, 150, 200, 250, 300, 500, 50 }.Index())
+        {
+            int before = player.Stats.DiamondBalance();
+            player.Choose("Daily Reward");
+            var cells = Driver.Find<DailyReward>().ClaimBtns;
+            Assert.Equal((day % 7, day % 7), (Array.FindIndex(cells, cell => cell.Children[0].IsActive), cells.Count(cell => cell.Children[4].IsActive)));
+            player.Tap("Claim twice");
+            player.WatchAd();
+            Assert.Equal(before + (2 * prize), player.Stats.DiamondBalance());
+
+            player.Clock.Jump(TimeSpan.FromHours(24));
+            player.Step();
+            Assert.True(HasBadge);
+        }
+    }
+
+    [Fact]
+    public void Exactly_a_day_left_is_still_a_wait()
+    {
+        using var player = Player.AtMenu();
+        player.Choose("Daily Reward");
+        var panel = Driver.Find<DailyReward>();
+        panel.OnClaimPrize(1);
+        panel.Owner.SetActive(true);
+        player.Runtime.Step(0);
+        Assert.Equal((true, "Come back after 24:00:00", 0), (panel.Check, panel.TimeTxt.Text, Prefs.GetInt("ChangeDay")));
+    }
+
+    [Fact]
+    public void Stored_values_that_make_no_sense_count_as_absent()
+    {
+        using var player = Player.AtMenu(new Profile { Prefs = { ["InstallDate"] = "Dienstag", ["LastDay"] = "31.31.31", ["RewardTime"] = "soon", ["LastRewardTime"] = "?", ["day"] = 9 } });
+        player.Choose("Daily Reward");
+        player.Choose("Claim");
+        player.Choose("Spin");
+        Assert.Equal(("150", true), (player.Stats.Diamonds, player.CanTap("Free spin")));
+    }
+}

@@ -1,0 +1,46 @@
+using Chainfold.Game.Menus.Wheel;
+
+namespace Chainfold.Game.Tests.Menus;
+
+public sealed class WheelTests
+{
+    [Theory]
+    [InlineData(0, "NoOfClues", 1, "You have recieved x1 jigsaw", "You have recieved x2 jigsaw")]
+    [InlineData(1, "TotalEarning", 100, "You have recieved 100 diamonds", "You have recieved 200 diamonds")]
+    [InlineData(2, "SwapCount", 1, "You have recieved a Swap", "You have recieved x2 swap")]
+    [InlineData(3, "TotalEarning", 200, "You have recieved 200 diamonds", "You have recieved 400 diamonds")]
+    [InlineData(4, "HammerCount", 1, "You have recieved a Hammer", "You have recieved x2 hammer")]
+    [InlineData(6, "MagnetCount", 1, "You have recieved a Magnet", "You have recieved x2 magnet")]
+    [InlineData(7, "TotalEarning", 50, "You have recieved 50 diamonds", "You have recieved 100 diamonds")]
+    public void The_pointer_rests_on_the_prize_and_each_spin_pays_once(int sector, string key, int amount, string plain, string doubled)
+    {
+        using var player = Player.AtMenu(new Profile { Prefs = { [key] = 0 } });
+        player.Choose("Spin");
+        player.SavePicture("wheel");
+        var wheel = Driver.Find<SpinWheelManager>();
+        wheel._probabilities = [.. Enumerable.Range(0, 8).Select(index => index == sector ? 1f : 0)];
+        wheel.OnClickOkButton();
+        player.Tap("Free spin");
+        player.Wait(9);
+        player.SavePicture($"wheel-{sector}");
+        Assert.Equal($"Sector {(sector + 1) % 8}", wheel.Circle.Children.MaxBy(place => place.Children[0].Position.Y)!.Name);
+        Assert.True(player.Sees(plain));
+        player.Tap("Claim");
+        player.Choose("Claim");
+        Assert.Equal((amount, false), (Prefs.GetInt(key), Driver.Find<SpinWheelNotifier>().notification.IsActive));
+
+        player.Choose("Spin");
+        player.Tap("Spin again");
+        player.WatchAd();
+        player.Wait(9);
+        player.Tap("Claim twice");
+        player.WatchAd();
+        Assert.True(player.Sees(doubled));
+        player.Choose("Claim");
+        Assert.Equal(3 * amount, Prefs.GetInt(key));
+
+        player.Clock.Jump(TimeSpan.FromHours(14));
+        player.Choose("Spin");
+        Assert.True(player.CanTap("Free spin"));
+    }
+}
