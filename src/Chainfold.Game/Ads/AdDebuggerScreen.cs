@@ -5,6 +5,8 @@ namespace Chainfold.Game.Ads;
 /// <summary>Shows the mediation service's state, and lets the next load or display be made to fail.</summary>
 public sealed class AdDebuggerScreen(LocalAdMediation mediation) : Component
 {
+    private (bool, bool, bool, bool, bool)? shown;
+
     public required Label State { get; init; }
     public required Animator LoadSwitch { get; init; }
     public required Animator DisplaySwitch { get; init; }
@@ -19,6 +21,15 @@ public sealed class AdDebuggerScreen(LocalAdMediation mediation) : Component
         DisplaySwitch.ShowSwitch(mediation.FailsNextDisplay);
     }
 
-    protected override void OnUpdate() => State.Text =
-        $"Initialised: {mediation.IsInitialized}\nAdvertisement loaded: {mediation.IsLoaded}\nNetwork reachable: {App.IsNetworkReachable}\nUser consent: {mediation.HasUserConsent}\nDo not sell: {mediation.DoNotSell}";
+    protected override void OnUpdate()
+    {
+        var state = (mediation.IsInitialized, mediation.IsLoaded, App.IsNetworkReachable, mediation.HasUserConsent, mediation.DoNotSell);
+        if (shown == state)
+        {
+            return;
+        }
+
+        shown = state;
+        State.Text = $"Initialised: {mediation.IsInitialized}\nAdvertisement loaded: {mediation.IsLoaded}\nNetwork reachable: {App.IsNetworkReachable}\nUser consent: {mediation.HasUserConsent}\nDo not sell: {mediation.DoNotSell}";
+    }
 }

@@ -14,6 +14,7 @@ public sealed class DebugConsoleKeys(SceneObject overlay) : Component
     {
         focused = field;
         Keyboard.AcceptText(field is not null);
+        ShowValues();
     }
 
     public void Toggle()
@@ -49,6 +50,15 @@ public sealed class DebugConsoleKeys(SceneObject overlay) : Component
             Focus(null);
         }
 
+        // Only a click or a key can change a value.
+        if (Touchscreen.First is not null || Keyboard.TypedText.Length > 0 || Keyboard.WasPressed(Key.Backspace))
+        {
+            ShowValues();
+        }
+    }
+
+    private void ShowValues()
+    {
         foreach (var (field, value) in shown)
         {
             value.Text = field == focused ? field.Text + "|" : field.Text;

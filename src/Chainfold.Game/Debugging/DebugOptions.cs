@@ -2,6 +2,7 @@ using System.ComponentModel;
 using Chainfold.Game.Ads;
 using Chainfold.Game.Board;
 using Chainfold.Game.Boosters;
+using Chainfold.Game.Saving;
 using Chainfold.Game.Themes;
 using Chainfold.Game.Wallet;
 using Chainfold.Services.DebugConsole;
@@ -116,7 +117,15 @@ public sealed class DebugOptions : INotifyPropertyChanged
     public void ClearPrefs()
     {
         Log.Info($"Clearing the stored preferences{Tag}");
+
+        // Without these marks the next start would take the save files for an older version's, and delete or convert them.
+        string[] marks = [OneTimeKeys.StaleFilesRemoved, OneTimeKeys.OldSaveConverted, OneTimeKeys.RecordTileMoved];
+        var kept = marks.ToDictionary(key => key, key => Prefs.GetInt(key));
         Prefs.DeleteAll();
+        foreach (var (key, value) in kept)
+        {
+            Prefs.SetInt(key, value);
+        }
     }
 
     [DisplayName("Apply highest"), Sort(1)]
