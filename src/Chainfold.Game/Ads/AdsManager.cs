@@ -1,4 +1,5 @@
 using Analytics;
+using Chainfold.Game.Saving;
 using Chainfold.Services;
 using Chainfold.Services.Advertising;
 using ProjectCore.Variables;
@@ -126,6 +127,7 @@ public sealed partial class AdsManager(ServiceSet services) : Component
     {
         yield return Wait.Seconds(0.1f);
         OnRewardedVideoComplete_Action?.Invoke();
+        Saving_Manager.SaveSoon();
     }
 
     private void InitSdk()

@@ -25,11 +25,18 @@ public sealed class CanvasManager : Component
     public required AnalyticsSystem analyticsSystem;
     public float MenuOutDelay = 0.4f;
 
+    private Routine? entering;
+
     public void PlayClassic(Animator anim)
     {
+        if (entering is { IsRunning: true })
+        {
+            return;
+        }
+
         LogEvents("home", "playbutton", "clicked");
         anim.SetTrigger("click");
-        StartRoutine(EnterGame());
+        entering = StartRoutine(EnterGame());
     }
 
     public void PlayGoalBased()

@@ -31,6 +31,8 @@ public sealed class PuzzleController : Component
     public required AnalyticsSystem AnalyticsSystem;
     public bool toastCouroutineAlreadyCalled;
 
+    private Routine? hidingPictures;
+
     private static bool IsFromGame => JigsawController.GetJigsawOpenedFromGame?.Invoke() == true;
 
     private PuzzleSelection Selection => Owner.Get<PuzzleSelection>();
@@ -86,8 +88,12 @@ public sealed class PuzzleController : Component
 
     public void DisplayCompletedPuzzle(int id)
     {
+        hidingPictures?.Stop();
         puzzleSelectionPanelState(false);
-        completedPuzzles[id].SetActive(true);
+        foreach (var (index, view) in completedPuzzles.Index())
+        {
+            view.SetActive(index == id);
+        }
     }
 
     public void DisplaryCompletedPuzzle()
@@ -99,7 +105,7 @@ public sealed class PuzzleController : Component
     public void CLoseJigsaw()
     {
         Selection.puzzleCompleteAnimation.SetActive(false);
-        RoutineHandler.StartStaticRoutine(HideFinishedPictures());
+        hidingPictures = RoutineHandler.StartStaticRoutine(HideFinishedPictures());
         if (IsFromGame)
         {
             Log.Error("InCLose Jigsaw1111");
@@ -158,7 +164,7 @@ public sealed class PuzzleController : Component
         else if (JigsawPrefs.Mode == JigsawPrefs.GalleryMode)
         {
             PuzzleScrollView();
-            StartRoutine(HideFinishedPictures());
+            hidingPictures = StartRoutine(HideFinishedPictures());
         }
     }
 

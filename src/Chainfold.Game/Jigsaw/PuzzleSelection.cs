@@ -29,7 +29,7 @@ public sealed class PuzzleSelection : Component
     public void SavePuzzleState(string key, List<PuzzleState> list) => Prefs.SetString(key, JsonData.Write(new PuzzleStateWrapper(list)));
 
     public List<PuzzleState> LoadPuzzleStateList(string key) =>
-        StoredStates.Read<PuzzleStateWrapper, PuzzleState>(key, wrapper => wrapper.puzzleStateListWrapper, states => states.Count > 0 && states.Count <= sprites.Length) ?? puzzleStateList;
+        StoredStates.Read<PuzzleStateWrapper, PuzzleState>(key, wrapper => wrapper.puzzleStateListWrapper, IsUsable) ?? puzzleStateList;
 
     public Sprite GetProgressPuzzle(PuzzleState state)
     {
@@ -104,6 +104,10 @@ public sealed class PuzzleSelection : Component
         TileController.JigsawComplete -= ForJigsawComplete;
         TileController.OnJigSawBack -= OnStart;
     }
+
+    // With no puzzle in progress before all are done, the gallery would be locked for good.
+    private bool IsUsable(List<PuzzleState> states) =>
+        states.Count <= sprites.Length && (states.Contains(PuzzleState.InProgress) || states.Count(state => state == PuzzleState.Complete) >= PlayablePuzzles);
 
     private void BuildList()
     {

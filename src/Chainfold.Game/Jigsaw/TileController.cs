@@ -1,5 +1,6 @@
 using Chainfold.Game.Elimination;
 using Chainfold.Game.Menus.Main;
+using Chainfold.Game.Saving;
 using Chainfold.Game.Sound;
 using Chainfold.Game.Themes;
 
@@ -184,6 +185,9 @@ public sealed partial class TileController : Component
         {
             cell.Get<Tile>().AssignVisibleImage(state);
         }
+
+        // The stored counts follow the board that is shown, should the stored one have been unusable.
+        SaveEnumList(BoardKey, tilesState);
     }
 
     private void PlacePendingPieces()
@@ -209,5 +213,6 @@ public sealed partial class TileController : Component
         Game_ThemeManager.EarnJigsawTheme(GameStatsDataSo, themeData_SO_List);
         JigsawPrefs.CompletedTiles = PiecesOfLaterPuzzles;
         JigsawComplete?.Invoke();
+        Saving_Manager.SaveSoon();
     }
 }

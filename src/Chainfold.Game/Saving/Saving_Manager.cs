@@ -2,15 +2,20 @@ using Analytics;
 
 namespace Chainfold.Game.Saving;
 
-/// <summary>Writes the save files whenever the game is paused or resumed, loses focus or quits.</summary>
+/// <summary>Writes the save files whenever the game is paused or resumed, loses focus or quits, and after a reward.</summary>
 public sealed class Saving_Manager : Component
 {
     /// <summary>Raised before the last save of a run, for moves that would otherwise be saved half made.</summary>
     public static Action? finishMoves_Action;
 
+    private static bool isSaveDue;
+
     public required DataAsset[] SOs_List;
     public required AnalyticsSystem _AnalyticsSystem;
     public required AnalyticsTracker _analyticsTracker;
+
+    /// <summary>Saves at the end of this frame. What a reward cost is in the preferences at once, so a crash must not take the reward back.</summary>
+    public static void SaveSoon() => isSaveDue = true;
 
     public void SaveToJson()
     {
@@ -32,6 +37,14 @@ public sealed class Saving_Manager : Component
 
     protected override void OnStart() => SendTotalLifeTimeLogs();
 
+    protected override void OnLateUpdate()
+    {
+        if (isSaveDue)
+        {
+            SaveAll();
+        }
+    }
+
     protected override void OnQuit()
     {
         finishMoves_Action?.Invoke();
@@ -45,11 +58,15 @@ public sealed class Saving_Manager : Component
     private void Handle(string callback, bool shouldSave)
     {
         Log.Warning($"{callback} Called !");
-        if (!shouldSave)
+        if (shouldSave)
         {
-            return;
+            SaveAll();
         }
+    }
 
+    private void SaveAll()
+    {
+        isSaveDue = false;
         GridState_Manager.saveGridStateToSO_Action?.Invoke();
         SaveToJson();
     }

@@ -1,3 +1,5 @@
+using Chainfold.Game.Menus.Pause;
+
 namespace Chainfold.Game.Tests.Menus;
 
 public sealed class MenuTests
@@ -119,5 +121,28 @@ public sealed class MenuTests
         player.SavePicture($"doubling-{diamonds}");
         Assert.Equal((record, diamondsAfter, record == "1024"), (player.Stats.HighestScore, player.Stats.Diamonds, player.Sees("New record!")));
         Assert.Equal((1, 1, false), (Prefs.GetInt("TwoXPanelShownFirstTimePref"), player.CountOf("upgradenumber  ", "upgrade_number", "512_to_1K"), player.BoardTakesInput));
+    }
+
+    [Fact]
+    public void Pausing_again_during_the_fade_out_keeps_the_panel_up()
+    {
+        using var player = Player.AtBoard();
+        player.Choose("Pause");
+        player.Tap("Resume");
+        Driver.Find<InGameSettings>().Open_Btn();
+        player.Wait(1);
+        player.Choose("Resume");
+        Assert.True(player.BoardTakesInput);
+    }
+
+    [Fact]
+    public void A_crash_does_not_take_back_a_reward()
+    {
+        using var player = Player.AtMenu();
+        player.Tap("Free diamonds");
+        player.WatchAd();
+        player.Crash();
+        player.Open();
+        Assert.Equal("250", player.Stats.Diamonds);
     }
 }

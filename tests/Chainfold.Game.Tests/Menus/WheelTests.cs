@@ -43,4 +43,18 @@ public sealed class WheelTests
         player.Choose("Spin");
         Assert.True(player.CanTap("Free spin"));
     }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(9)]
+    public void Quitting_before_the_claim_still_pays_the_spin(float secondsAfterStart)
+    {
+        using var player = Player.AtMenu();
+        player.Choose("Spin");
+        Driver.Find<SpinWheelManager>()._probabilities = [0, 0, 0, 1, 0, 0, 0, 0];
+        player.Tap("Free spin");
+        player.Wait(secondsAfterStart);
+        player.Reopen();
+        Assert.Equal("300", player.Stats.Diamonds);
+    }
 }

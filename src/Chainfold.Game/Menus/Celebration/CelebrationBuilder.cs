@@ -47,7 +47,7 @@ public static class CelebrationBuilder
             group.Child("Record").At(540, StageY).ShowTile(336, isCrowned: true),
             sides.Child("Next").FromCenter(360, 0).ShowTile(156),
         ];
-        GiftList(group.Child("Preview").At(540, SummaryY));
+        panel.PiecePreview = GiftList(group.Child("Preview").At(540, SummaryY)).Pieces.Owner.Parent!;
         panel.ClaimBtn = group.Child("Claim").At(540, ButtonsY).Button("Claim", ButtonStyle.Primary).Button;
     }
 

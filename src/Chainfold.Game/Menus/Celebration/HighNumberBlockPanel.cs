@@ -24,6 +24,7 @@ public sealed partial class HighNumberBlockPanel : Component
     public SceneObject TutorialHand = null!;
     public SceneObject RewardCollectedObj = null!;
     public SceneObject CardCollectedobj = null!;
+    public SceneObject PiecePreview = null!;
     public Label ClueNotifytext = null!;
     public Label ClueNotifyText_tut = null!;
     public Label TotalDiamondsAdded = null!;
@@ -115,6 +116,7 @@ public sealed partial class HighNumberBlockPanel : Component
         TutorialPanel.SetActive(false);
         TutorialHand.SetActive(false);
         RewardCollectedObj.SetActive(false);
+        PiecePreview.SetActive(!JigsawPrefs.AllPuzzleCompleted);
         CloseGift();
 
         giftsGranted = 0;
@@ -138,6 +140,7 @@ public sealed partial class HighNumberBlockPanel : Component
         giftsGranted++;
         AddDiamonds(GiftDiamonds);
         JigsawPrefs.EarnPieces(1);
+        Saving_Manager.SaveSoon();
     }
 
     private IEnumerator<Wait> DelaytoShowRwDOBj(int multiplier)

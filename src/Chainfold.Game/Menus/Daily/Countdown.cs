@@ -1,6 +1,6 @@
 namespace Chainfold.Game.Menus.Daily;
 
-/// <summary>Writes the time left into a label, making a new text only when the second changes.</summary>
+/// <summary>Writes the time left into a label, making a new text only when the second changes and the label is up.</summary>
 public sealed class Countdown(string prefix)
 {
     private long shownSeconds = -1;
@@ -10,12 +10,12 @@ public sealed class Countdown(string prefix)
     {
         var left = targetUtc - Clock.UtcNow;
         long seconds = left > TimeSpan.Zero ? (long)left.TotalSeconds : -1;
-        if (seconds != shownSeconds && seconds >= 0)
+        if (seconds != shownSeconds && seconds >= 0 && label.IsRunning)
         {
+            shownSeconds = seconds;
             label.Text = $"{prefix}{seconds / 3600:00}:{left.Minutes:00}:{left.Seconds:00}";
         }
 
-        shownSeconds = seconds;
         return seconds >= 0;
     }
 }

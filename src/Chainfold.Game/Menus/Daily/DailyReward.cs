@@ -72,6 +72,7 @@ public sealed class DailyReward : Component
         Streak.Day = (day + 1) % Streak.Prizes.Count;
         Unlock();
         Diamonds.addDiamonds_Action?.Invoke(NumbertoAdd * Multiplier);
+        Saving_Manager.SaveSoon();
         Close();
     }
 

@@ -1,4 +1,5 @@
 using Chainfold.Game.Ads;
+using Chainfold.Game.Feedback;
 using Chainfold.Game.Menus.Wheel;
 using Chainfold.Game.Records;
 using Chainfold.Game.Scenes;
@@ -64,6 +65,11 @@ public static class MainMenuBuilder
         menu.DailyRewardNotifier = BadgePlace(daily).Badge("!").Owner.Parent!;
 
         var spin = Entry(row, "Spin", Icons.Wheel).OnClick(menu.OnClickSpinWheelBtn);
+        foreach (var entry in (ButtonView[])[daily, spin])
+        {
+            entry.Owner.Add(new PlayButtonAnimationOnInteraction { btn = entry.Button, animator = entry.Animator });
+        }
+
         spin.Owner.Add(new SpinWheelNotifier { notification = BadgePlace(spin).Badge("!").Owner.Parent! });
 
         var gallery = Entry(row, "Gallery", Icons.Piece).OnClick(menu.OnClickJigsawButton);

@@ -19,8 +19,12 @@ public sealed class InGameSettings : Component
     public required AnalyticsSystem analyticsSystem;
     public FloaterAdBtn_Handler getMoreDiamond_Anim = null!;
 
+    private Routine? fading;
+
     public void Open_Btn()
     {
+        // Left to run, the fade-out would hide the reopened panel and leave the board shut.
+        fading?.Stop();
         SoundManager.Click();
         BoardInput.Hold(this);
         LogEvents("gameplay", "paused", "opened");
@@ -33,7 +37,8 @@ public sealed class InGameSettings : Component
         SoundManager.Click();
         BoardInput.Release(this);
         LogEvents("gameplay", "paused ", "closed");
-        StartRoutine(FadeOut());
+        fading?.Stop();
+        fading = StartRoutine(FadeOut());
     }
 
     public void Exit_ToMainMenu()

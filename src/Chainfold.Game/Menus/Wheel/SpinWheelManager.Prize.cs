@@ -2,6 +2,7 @@ using Chainfold.Game.Ads;
 using Chainfold.Game.Boosters;
 using Chainfold.Game.Jigsaw;
 using Chainfold.Game.Menus.Main;
+using Chainfold.Game.Saving;
 using Chainfold.Game.Sound;
 using Chainfold.Game.Wallet;
 using ProjectCore.Variables;
@@ -84,9 +85,9 @@ public sealed partial class SpinWheelManager
         audioSource.IsEnabled = false;
         Claim2x.SetActive(false);
         ClaimText.Text = "Claim";
+        var prize = unclaimed = WheelPrize.AtStopAngle(_startAngle);
         yield return Wait.Seconds(0);
 
-        var prize = unclaimed = WheelPrize.AtStopAngle(_startAngle);
         if (prize.Kind == PrizeKind.Diamonds)
         {
             numbertoadd = prize.Amount;
@@ -98,6 +99,17 @@ public sealed partial class SpinWheelManager
         SwapIcon.SetActive(prize.Kind == PrizeKind.Swap);
         m_ShowRewardInfo.Text = prize.Announcement;
         Claim2x.SetActive(true);
+    }
+
+    /// <summary>A spin is spent as it starts, so quitting before the claim still pays it.</summary>
+    private void PayOpenSpin()
+    {
+        if (_isStarted)
+        {
+            (_isStarted, unclaimed) = (false, WheelPrize.AtStopAngle(_finalAngle % 360));
+        }
+
+        TryPay(multiplier: 1);
     }
 
     private bool TryPay(int multiplier)
@@ -130,6 +142,7 @@ public sealed partial class SpinWheelManager
                 break;
         }
 
+        Saving_Manager.SaveSoon();
         return true;
     }
 }

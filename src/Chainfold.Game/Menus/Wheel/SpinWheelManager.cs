@@ -1,5 +1,6 @@
 using Analytics;
 using Chainfold.Game.Ads;
+using Chainfold.Game.Saving;
 using Chainfold.Game.Sound;
 
 namespace Chainfold.Game.Menus.Wheel;
@@ -130,6 +131,7 @@ public sealed partial class SpinWheelManager : Component
 
     protected override void OnEnable()
     {
+        Saving_Manager.finishMoves_Action += PayOpenSpin;
         LogEvents("open", "opened");
         (PlaySpinOutAnim, isClosing) = (true, false);
         ClaimDailyReward();
@@ -138,6 +140,7 @@ public sealed partial class SpinWheelManager : Component
 
     protected override void OnDisable()
     {
+        Saving_Manager.finishMoves_Action -= PayOpenSpin;
         SpinWheelNotifier.SpinButtonNotifierStatusCheck_Action?.Invoke();
         LogEvents("close", "closed");
     }
