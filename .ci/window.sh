@@ -4,7 +4,7 @@ work=$(mktemp -d)
 data=$work/data
 log=$work/console.log
 game=
-Xvfb -displayfd 3 -screen 0 1400x1000x24 -nolisten tcp -noreset 3>"$work/display" 2>/dev/null &
+Xvfb -displayfd 3 -screen 0 1400x1000x24 -fbdir "$work" -nolisten tcp -noreset 3>"$work/display" 2>/dev/null &
 server=$!
 trap 'kill -9 $game 2>/dev/null || true; kill $server; rm -rf "$work"' EXIT
 until [ -s "$work/display" ]; do kill -0 $server; sleep 0.1; done
@@ -66,4 +66,19 @@ picture() {
     sleep 0.4
   done
   [ "$(identify-im6 -format '%k' "$work/$1.png")" -gt 200 ] || fail "the picture '$1' is blank"
+}
+
+# play_guided_game [OPTION...]: starts on an empty data folder, accepts the terms and makes the three guided merges.
+play_guided_game() {
+  local cells step=1
+  start "$@"
+  picture splash 540x200+0+720
+  click 765 1728
+  for cells in "7 13" "11 16 21" "25 32 33 34 35"; do
+    await "onboarding_step${step}_started"
+    sleep 2
+    drag_over_cells $cells
+    await "onboarding_step_$((step++))_completed"
+  done
+  sleep 2
 }

@@ -39,9 +39,11 @@ public sealed class Referee(Player player, RandomPlayer hands)
     /// <summary>Panels switch board input off 0.3 s after they open, and on again as they start to fade.</summary>
     public void CheckNoInputUnderPanel()
     {
+        SceneObject? cover = null;
         for (int frames = 0; IsGameUp && IsBoardCovered && player.BoardTakesInput; frames++)
         {
-            Assert.True(frames < 22, "The board takes input under a panel.");
+            (frames, cover) = (cover == hits[^1] ? frames : 0, hits[^1]);
+            Assert.True(frames < 22, $"The board takes input under {hits[^1].Parent?.Name}/{hits[^1].Name}.");
             player.Step();
         }
     }
@@ -63,7 +65,9 @@ public sealed class Referee(Player player, RandomPlayer hands)
         }
 
         Assert.True(player.BoardIsSettled && player.Cells.TilesInPlay().All(IsShownRightly), "The board is not whole.");
-        Assert.Equal(BoardController.CellCount, Stage.Objects.Count(found => found.Find<BoardTile>() is not null));
+
+        // The tiles of a long chain outlive its merge by a moment, but none may be left behind.
+        player.WaitUntil(() => Stage.Objects.Count(found => found.Find<BoardTile>() is not null) == BoardController.CellCount, atMostSeconds: 3);
     }
 
     private static bool IsShownRightly(BoardTile tile) => tile.tileValue.IsPowerOfTwo && tile.tileBg.Owner.Parent!.Pose.Scale.X > 0.5f

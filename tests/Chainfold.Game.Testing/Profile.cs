@@ -2,7 +2,7 @@ using System.Text.Json;
 using Chainfold.Game.Board;
 using Chainfold.Game.Saving;
 
-namespace Chainfold.Game.Tests;
+namespace Chainfold.Game.Testing;
 
 /// <summary>What a player who has finished the guided game has stored.</summary>
 public sealed class Profile

@@ -4,7 +4,7 @@ using Chainfold.Game.Flow;
 using Chainfold.Game.Saving;
 using Chainfold.Services;
 
-namespace Chainfold.Game.Tests;
+namespace Chainfold.Game.Testing;
 
 /// <summary>Plays the real game without a window.</summary>
 public sealed class Player(int seed = 1, bool hasDebugConsole = false) : Driver(seed: seed)
@@ -124,6 +124,14 @@ public sealed class Player(int seed = 1, bool hasDebugConsole = false) : Driver(
         Wait(5.1f);
         Tap("Claim reward");
         Wait(0.25f);
+    }
+
+    /// <summary>Closes the advertisement that is up before its reward, and waits for the card to go.</summary>
+    public void SkipAd()
+    {
+        Wait(1);
+        Tap("Close ad");
+        Wait(0.5f);
     }
 
     /// <summary>Taps a button and waits for whatever it opens or closes to come to rest.</summary>

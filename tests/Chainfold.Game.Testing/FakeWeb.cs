@@ -1,6 +1,6 @@
 using Chainfold.Services.Connectivity;
 
-namespace Chainfold.Game.Tests;
+namespace Chainfold.Game.Testing;
 
 /// <summary>Answers the connectivity probe without touching the network.</summary>
 public sealed class FakeWeb : IWebRequests

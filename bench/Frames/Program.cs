@@ -1,0 +1,50 @@
+// What a frame costs on the processor at 540 x 960. Exits with 1 if a figure misses its limit.
+using Chainfold.Bench;
+
+using var bare = new BareLoop();
+bool isWithinLimits = true;
+
+// The first rounds only bring the compiler up to speed.
+using (var warmUp = new Table(512))
+{
+    for (int round = 0; round < 4; round++)
+    {
+        warmUp.Measure(bare);
+    }
+}
+
+double earlyRatio;
+using (var table = new Table(512))
+{
+    table.Measure(bare);
+    var early = table.Measure(bare);
+    earlyRatio = early.MeanRatio;
+    Console.WriteLine($"A bare frame takes {early.BareInMicroseconds:0} µs.");
+    Report("Busy frame / bare frame", early.MeanRatio, 2);
+    Report("99th percentile / bare frame", early.Percentile99Ratio, 4);
+
+    var rest = table.Rest();
+    Report("Bytes allocated in 120 frames at rest", rest.Bytes, 0);
+    Report("Frames drawn of those 120", rest.FramesDrawn, 0);
+
+    var young = table.Weigh();
+    table.PlayUntil(merges: 5000);
+    Report("Frame after 5,000 merges / after 50", table.Measure(bare).MeanRatio / earlyRatio, 1.1);
+    var old = table.Weigh();
+    Report("Scene objects, then / before", (double)old.Objects / young.Objects, 1);
+    Report("Live memory, then / before", (double)old.Bytes / young.Bytes, 1.05);
+}
+
+using (var table = new Table(BigInteger.One << 300))
+{
+    table.Measure(bare);
+    Report("Frame with a record of 2^300 / of 512", table.Measure(bare).MeanRatio / earlyRatio, 1.1);
+}
+
+return isWithinLimits ? 0 : 1;
+
+void Report(string what, double figure, double limit)
+{
+    isWithinLimits &= figure <= limit;
+    Console.WriteLine($"{what,-42}{figure,8:0.##}   at most {limit}{(figure <= limit ? "" : "   MISSED")}");
+}
