@@ -4,6 +4,7 @@ work=$(mktemp -d)
 data=$work/data
 log=$work/console.log
 game=
+width=540
 Xvfb -displayfd 3 -screen 0 1400x1000x24 -fbdir "$work" -nolisten tcp -noreset 3>"$work/display" 2>/dev/null &
 server=$!
 trap 'kill -9 $game 2>/dev/null || true; kill $server; rm -rf "$work"' EXIT
@@ -27,7 +28,7 @@ await() {
 
 start() {
   : >"$log"
-  "${chainfold[@]}" --data-dir "$data" --size 540x960 "$@" >"$log" 2>&1 &
+  "${chainfold[@]}" --data-dir "$data" --size ${width}x$((width * 16 / 9)) "$@" >"$log" 2>&1 &
   game=$!
   await "Drawing with"
   window=$(xdotool search --sync --name '^Chainfold$')
@@ -41,8 +42,8 @@ stop() {
   ! grep -q '^\[exception\]' "$log" || fail "an exception was logged"
 }
 
-# Points are canvas units from the top left; the window shows the canvas at half size.
-point_at() { xdotool mousemove --window "$window" $(($1 / 2)) $(($2 / 2)); }
+# Points are canvas units from the top left; the window has the canvas's shape.
+point_at() { xdotool mousemove --window "$window" $(($1 * width / 1080)) $(($2 * width / 1080)); }
 click() { point_at "$1" "$2"; xdotool click 1; }
 
 drag_over_cells() {

@@ -32,9 +32,12 @@ internal sealed unsafe class CpuSurface(SDL_Window* window, string? whyNotGpu) :
 
         var shown = SKRectI.Intersect(changed, SKRectI.Create(target->w, target->h));
         var area = new SDL_Rect { x = shown.Left, y = shown.Top, w = shown.Width, h = shown.Height };
-        nint from = picture.GetPixels() + (area.y * picture.RowBytes) + (area.x * picture.BytesPerPixel);
-        nint to = target->pixels + (area.y * target->pitch) + (area.x * SDL_BYTESPERPIXEL(target->format));
-        if (Sdl.Try(SDL_ConvertPixels(area.w, area.h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, from, picture.RowBytes, target->format, to, target->pitch), nameof(SDL_ConvertPixels)))
+
+        // Whole rows: given equal pitches SDL copies height times pitch bytes, which from the middle of a row runs past the end of both buffers.
+        int width = Math.Min(picture.Width, target->w);
+        nint from = picture.GetPixels() + (area.y * picture.RowBytes);
+        nint to = target->pixels + (area.y * target->pitch);
+        if (Sdl.Try(SDL_ConvertPixels(width, area.h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, from, picture.RowBytes, target->format, to, target->pitch), nameof(SDL_ConvertPixels)))
         {
             Sdl.Try(SDL_UpdateWindowSurfaceRects(window, &area, 1), nameof(SDL_UpdateWindowSurfaceRects));
         }
