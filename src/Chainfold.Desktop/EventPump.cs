@@ -5,8 +5,12 @@ internal sealed unsafe class EventPump(Runtime runtime, GameWindow window, Deskt
 {
     private const float StandardGravity = 9.80665f;
 
+    // An X11 window manager that holds a click back and replays it makes a very short one arrive twice. No hand is this fast.
+    private const ulong EchoInNanoseconds = 35_000_000;
+
     private readonly HashSet<SDL_FingerID> fingers = [];
     private SDL_FingerID? firstFinger;
+    private ulong lastReleaseInNanoseconds;
     private bool isExposed = true;
 
     public bool IsCloseRequested { get; private set; }
@@ -40,6 +44,8 @@ internal sealed unsafe class EventPump(Runtime runtime, GameWindow window, Deskt
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         _ => null,
     };
+
+    private bool IsEcho(in SDL_MouseButtonEvent press) => press.clicks > 1 && press.timestamp < lastReleaseInNanoseconds + EchoInNanoseconds;
 
     private void HandleWindow(in SDL_Event happening)
     {
@@ -78,10 +84,11 @@ internal sealed unsafe class EventPump(Runtime runtime, GameWindow window, Deskt
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 Input.MousePosition = null;
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.Button == SDLButton.SDL_BUTTON_LEFT && !IsEcho(happening.button):
                 Input.Press(window.ToScreenPoint(happening.button.x, happening.button.y), isMouse: true);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                lastReleaseInNanoseconds = happening.button.timestamp;
                 Input.Release(window.ToScreenPoint(happening.button.x, happening.button.y), isMouse: true);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
