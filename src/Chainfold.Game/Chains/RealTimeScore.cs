@@ -54,7 +54,9 @@ public sealed class RealTimeScore : Component
     {
         scoreValue += delta;
         var power = FindNearestPowerOfTwo(scoreValue);
-        themeData_SO_List[gameStatsData_SO.currentTheme].Dress(scoreImage.Get<Image>(), scoreText, power);
+
+        // The guided game's theme is the dimmed one, and the preview is part of the lesson.
+        themeData_SO_List[gameStatsData_SO.is_tutorialActive ? MyTheme.Theme1 : gameStatsData_SO.currentTheme].Dress(scoreImage.Get<Image>(), scoreText, power);
         scoreText.Text = BigDataManager.Instance.ApplyPostfix(power);
         if (isTweenPlaying || power == tempPreviousPower)
         {

@@ -18,7 +18,9 @@ public static class BoosterTutorialBuilder
         var script = overlay.Add(new BoosterTutorialScript
         {
             BoosterButtons = [.. buttons.Select(button => button.Owner)],
-            TutorialHand = overlay.Child("Pointer").Hand().Owner,
+
+            // Upright, the hand would hang out of the window.
+            TutorialHand = overlay.Child("Pointer").Rotated(-80).Hand().Owner,
             TutorialText = card.Child("Instruction").FromTop(152).Sized(860, 90).Text("", 58, Palette.Ink),
             gameStatsData_SO = screens.Assets.Stats,
             themeData_SO_List = screens.Assets.Themes,
