@@ -5,8 +5,8 @@ namespace Chainfold.Engine.Drawing;
 /// <summary>Draws the open scenes, and only the part of the window that differs from the last picture.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const long SmallestCacheInBytes = 16 << 20;
-    private const int CacheInWindows = 8;
+    private const long SmallestCacheInBytes = 10 << 20;
+    private const int CacheInWindows = 5;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly RasterCache cache = new();

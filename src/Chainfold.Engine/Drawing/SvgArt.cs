@@ -9,11 +9,11 @@ public sealed class SvgArt
 {
     private static readonly Lock Parser = new();
 
-    private readonly Lazy<SKSvg> svg;
+    private readonly Lazy<SKPicture> drawing;
 
     public SvgArt(Assembly assembly, string resourceName)
     {
-        svg = new Lazy<SKSvg>(() => Parse(assembly, resourceName));
+        drawing = new Lazy<SKPicture>(() => Parse(assembly, resourceName));
         Fitted = new Sprite((canvas, bounds, fill) => Paint(canvas, bounds, fill.Top, Math.Min));
         Covering = new Sprite((canvas, bounds, fill) => Paint(canvas, bounds, fill.Top, Math.Max));
     }
@@ -25,20 +25,24 @@ public sealed class SvgArt
     public Sprite Covering { get; }
 
     /// <summary>Parses the file now. Safe on a worker thread, which keeps the cost out of a frame.</summary>
-    public void Preload() => _ = svg.Value;
+    public void Preload() => _ = drawing.Value;
 
-    private static SKSvg Parse(Assembly assembly, string resourceName)
+    private static SKPicture Parse(Assembly assembly, string resourceName)
     {
         using var stream = assembly.GetManifestResourceStream(resourceName) ?? throw new InvalidOperationException($"There is no art named {resourceName}.");
         lock (Parser)
         {
-            return SKSvg.CreateFromStream(stream);
+            // Only the drawing commands are kept: the parsed document is many times their size.
+            using var svg = SKSvg.CreateFromStream(stream);
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(svg.Picture!.CullRect).DrawPicture(svg.Picture);
+            return recorder.EndRecording();
         }
     }
 
     private void Paint(SKCanvas canvas, SKRect bounds, Color tint, Func<float, float, float> pickScale)
     {
-        var picture = svg.Value.Picture!;
+        var picture = drawing.Value;
         var frame = picture.CullRect;
         using var filter = tint == Color.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
         using var paint = filter is null ? null : new SKPaint { ColorFilter = filter };

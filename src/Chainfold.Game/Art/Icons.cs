@@ -3,8 +3,6 @@ namespace Chainfold.Game.Art;
 /// <summary>The game's icons. The glyphs are white, to be tinted by the image that shows them.</summary>
 public static class Icons
 {
-    private static readonly List<SvgArt> All = [];
-
     public static Sprite Diamond { get; } = Load("diamond");
     public static Sprite Star { get; } = Load("star");
     public static Sprite Crown { get; } = Load("crown");
@@ -54,12 +52,5 @@ public static class Icons
     /// <summary>What <c>&lt;sprite=N&gt;</c> shows in a label.</summary>
     public static IReadOnlyList<Sprite> Inline { get; } = [Diamond];
 
-    /// <summary>Parses every icon on a worker thread, so that no frame has to.</summary>
-    public static void Preload() => Task.Run(() => All.ForEach(art => art.Preload()));
-
-    private static Sprite Load(string name)
-    {
-        All.Add(new SvgArt(typeof(Icons).Assembly, $"Icons/{name}.svg"));
-        return All[^1].Fitted;
-    }
+    private static Sprite Load(string name) => ArtFiles.Named($"Icons/{name}").Fitted;
 }

@@ -12,5 +12,5 @@ public static class Pictures
         ("Aurora Night", Load("observatory")),
     ];
 
-    private static SvgArt Load(string name) => new(typeof(Pictures).Assembly, $"Pictures/{name}.svg");
+    private static SvgArt Load(string name) => ArtFiles.Named($"Pictures/{name}");
 }

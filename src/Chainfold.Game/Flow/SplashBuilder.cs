@@ -28,6 +28,6 @@ public static class SplashBuilder
             splash.SplashTime = TimeOnceAcceptedInSeconds;
         }
 
-        Tween.Delay(root, 0.1f, Icons.Preload);
+        Tween.Delay(root, 0.1f, ArtFiles.Preload);
     }
 }
