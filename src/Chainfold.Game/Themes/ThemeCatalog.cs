@@ -101,7 +101,7 @@ public static class ThemeCatalog
         {
             Name = "Honeycomb",
             Tile = TileShapes.Comb,
-            Faces = [0xFFD23F, 0xF58A2E, 0xFFF1C2, 0xA8C64E, 0xEC6684, 0x7CC7B8, 0xD49AD0],
+            Faces = [0xFFD23F, 0xF58A2E, 0xFFF1C2, 0xA8C64E, 0xF070AE, 0x7CC7B8, 0xD49AD0],
             Sky = (0x6B3A0C, 0x2B1504),
             Backdrop = "honey",
             Board = Color.Hex(0x1E0E02).WithAlpha(0.55f),
