@@ -38,6 +38,47 @@ public sealed class DailyRewardTests
         Assert.Equal(150 + prize, player.Stats.DiamondBalance());
     }
 
+    // The panel opens by itself 47 hours after the first claim, with day 2 highlighted; the clock then moves on while it is up.
+    [Theory]
+    [InlineData(0.5, 1, 100)]
+    [InlineData(1, 0, 50)]
+    [InlineData(30, 0, 50)]
+    [InlineData(-48, 0, 50)]
+    public void A_streak_that_lapses_while_the_panel_is_up_starts_over_where_it_is_shown(double hoursLater, int highlighted, int prize)
+    {
+        using var player = Player.AtMenu(new Profile { Diamonds = 0 });
+        player.Choose("Daily Reward");
+        player.Choose("Claim");
+        player.Clock.Jump(TimeSpan.FromHours(47));
+        player.Reopen();
+        var cells = Driver.Find<DailyReward>().ClaimBtns;
+        Assert.Equal(1, Array.FindIndex(cells, cell => cell.Children[0].IsActive));
+
+        player.Clock.Jump(TimeSpan.FromHours(hoursLater));
+        player.Step();
+        player.SavePicture($"daily-lapsed-{hoursLater}");
+        Assert.Equal((highlighted, highlighted), (Array.FindIndex(cells, cell => cell.Children[0].IsActive), cells.Count(cell => cell.Children[4].IsActive)));
+
+        player.Choose("Claim");
+        Assert.Equal(50 + prize, player.Stats.DiamondBalance());
+        Assert.Equal(highlighted + 1, Prefs.GetInt("day"));
+    }
+
+    [Fact]
+    public void A_claim_judges_the_streak_at_its_own_moment()
+    {
+        using var player = Player.AtMenu(new Profile { Diamonds = 0 });
+        player.Choose("Daily Reward");
+        player.Choose("Claim");
+        player.Clock.Jump(TimeSpan.FromHours(47));
+        player.Reopen();
+
+        // No frame runs between the lapse and the claim.
+        player.Clock.Jump(TimeSpan.FromHours(1));
+        Driver.Find<DailyReward>().OnClaimPrize(2);
+        Assert.Equal(50 + 100, player.Stats.DiamondBalance());
+    }
+
     [Fact]
     public void A_whole_week_in_one_run_pays_each_day_once_and_starts_over()
     {

@@ -32,15 +32,17 @@ public sealed class DailyReward : Component
 
     private readonly Countdown countdown = new("Come back after ");
 
+    // Never claimed, 48 hours or more since the last claim, or a clock set back before it: the streak is at day 1.
+    private static bool IsStreakBroken => Streak.DaysSinceClaim is null or < 0 or >= 2;
+
     public void ChangeDay()
     {
-        double? days = Streak.DaysSinceClaim;
-        if (days is null or < 0 or >= 2)
+        if (IsStreakBroken)
         {
             Streak.Day = 0;
         }
 
-        SetCounting(days is >= 0 and < 1);
+        SetCounting(Streak.DaysSinceClaim is >= 0 and < 1);
     }
 
     public void Unlock()
@@ -61,6 +63,8 @@ public sealed class DailyReward : Component
             return;
         }
 
+        // The panel may have been up since before the streak lapsed.
+        StartOverIfBroken();
         MainMenuManager.SetIsRewardReversed_Action?.Invoke(false);
         SetCounting(true);
         Streak.RecordClaim();
@@ -117,6 +121,7 @@ public sealed class DailyReward : Component
     {
         if (!Check)
         {
+            StartOverIfBroken();
             return;
         }
 
@@ -129,6 +134,15 @@ public sealed class DailyReward : Component
         // The menu's own countdown ends in this frame too, and records it.
         ChangeDay();
         Unlock();
+    }
+
+    private void StartOverIfBroken()
+    {
+        if (Streak.Day != 0 && IsStreakBroken)
+        {
+            Streak.Day = 0;
+            Unlock();
+        }
     }
 
     private void SetCounting(bool isCounting)
