@@ -17,7 +17,6 @@ public static class JigsawBuilder
     {
         var assets = screens.Assets;
         var overlay = screens.Root.Child("Jigsaw").Layer(Layers.Jigsaw).Hidden();
-        screens.Managers.Add(new JigsawController { JigsawObj = overlay });
         overlay.Sky();
         overlay.Child("Waiting").At(540, BoardY).Sized(260).Picture(Icons.Piece).Owner.Add(new Animator(JigsawClips.Waiting));
 
@@ -29,6 +28,7 @@ public static class JigsawBuilder
             puzzlenames = [.. Pictures.All.Select(picture => picture.Title)],
             puzzleTemplate = GalleryCardBuilder.Template,
         });
+        screens.Managers.Add(new JigsawController { JigsawObj = overlay, Gallery = selection });
         Sounds(overlay, assets.Settings);
         Gallery(overlay, controller, selection);
         Board(overlay, controller, assets);

@@ -1,6 +1,6 @@
 namespace Chainfold.Game.Jigsaw;
 
-/// <summary>Opens and closes the jigsaw overlay, from outside it.</summary>
+/// <summary>Opens and closes the jigsaw overlay, from outside it, and squares the gallery's stored progress at start.</summary>
 public sealed class JigsawController : Component
 {
     public static Action? OpenJigsawFormGallery_Action;
@@ -10,6 +10,7 @@ public sealed class JigsawController : Component
     public static Func<bool>? GetJigsawOpenedFromGame;
 
     public required SceneObject JigsawObj;
+    public required PuzzleSelection Gallery;
     public bool IsJigsawOpenedFromGame;
 
     /// <summary>Opens on the board of the puzzle in progress, as the new-record panel asks.</summary>
@@ -24,6 +25,9 @@ public sealed class JigsawController : Component
         IsJigsawOpenedFromGame = isFromGame;
         Log.Error($"IsJigsawOpenedFromGame ={isFromGame}");
     }
+
+    // Before anything reads the count of finished puzzles, such as the theme that they earn.
+    protected override void OnWake() => Gallery.MendLevelNo();
 
     protected override void OnEnable()
     {

@@ -105,9 +105,29 @@ public sealed class PuzzleSelection : Component
         TileController.OnJigSawBack -= OnStart;
     }
 
-    // With no puzzle in progress before all are done, the gallery would be locked for good.
+    /// <summary>Makes the stored count of finished puzzles agree with usable stored states, which say more than one number can.</summary>
+    public void MendLevelNo()
+    {
+        if (StoredStates.Read<PuzzleStateWrapper, PuzzleState>(StatesKey, wrapper => wrapper.puzzleStateListWrapper, IsUsable) is not { } states)
+        {
+            return;
+        }
+
+        // The inverse of the states built from the count: the puzzle in progress comes after the finished ones.
+        int levelNo = states.IndexOf(PuzzleState.InProgress) is >= 0 and int inProgress ? inProgress : PlayablePuzzles;
+        if (JigsawPrefs.LevelNo != levelNo)
+        {
+            Log.Warning($"The stored LevelNo {JigsawPrefs.LevelNo} does not match the stored {StatesKey} and is taken as {levelNo}");
+            JigsawPrefs.LevelNo = levelNo;
+        }
+    }
+
+    // With no puzzle in progress before all are done, the gallery would be locked for good; the cards past the
+    // playable ones are never anything but locked.
     private bool IsUsable(List<PuzzleState> states) =>
-        states.Count <= sprites.Length && (states.Contains(PuzzleState.InProgress) || states.Count(state => state == PuzzleState.Complete) >= PlayablePuzzles);
+        states.Count <= sprites.Length
+        && (states.Contains(PuzzleState.InProgress) || states.Count(state => state == PuzzleState.Complete) >= PlayablePuzzles)
+        && states.Skip(PlayablePuzzles).All(state => state == PuzzleState.Locked);
 
     private void BuildList()
     {

@@ -71,6 +71,53 @@ public sealed class JigsawTests
         Assert.Equal((13, 3), (Board.GetRandomStateIndexCount(TileState.empty), Board.GetRandomStateIndexCount(TileState.clue)));
     }
 
+    // One puzzle is finished and the second is in progress, but the stored count of finished puzzles says otherwise.
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(9)]
+    [InlineData(-3)]
+    [InlineData("1")]
+    public void A_damaged_count_of_finished_puzzles_follows_the_cards(object? levelNo)
+    {
+        Dictionary<string, object> prefs = new() { ["PuzzleState"] = """{"puzzleStateListWrapper":[2,1,0,0,0]}""", ["NoOfClues"] = 12 };
+        if (levelNo is not null)
+        {
+            prefs["LevelNo"] = levelNo;
+        }
+
+        prefs["m_GalleryTutorial"] = 1;
+        using var player = Player.AtBoard(new Profile { Prefs = prefs });
+        Assert.DoesNotContain(4, player.Stats.unlockedThemes);
+        player.LeaveForMenu();
+        player.Choose("Gallery");
+        player.Choose("Turtle Reef");
+        Assert.Equal(4, Board.GetRandomStateIndexCount(TileState.mainPuzzle));
+        TurnCards(player);
+        player.Wait(4.2f);
+        player.SavePicture($"jigsaw-done-after-count-{levelNo}");
+        var shown = Driver.Find<PuzzleController>().completedPuzzles.Where(view => view.IsActiveInHierarchy);
+        Assert.Equal((Art.Pictures.All[1].Title, true), (Assert.Single(shown).Name, player.Stats.unlockedThemes.Contains(4)));
+        Assert.Equal(2, Prefs.GetInt("LevelNo"));
+
+        player.Choose("Continue");
+        player.SavePicture($"gallery-after-count-{levelNo}");
+        Assert.Equal([PuzzleState.Complete, PuzzleState.Complete, PuzzleState.InProgress, PuzzleState.Locked, PuzzleState.Locked], CardStates);
+    }
+
+    [Theory]
+    [InlineData("[2,2,2,2,1]", 4, "[2,2,2,2,0]")]
+    [InlineData("[2,2,2,2,2]", 4, "[2,2,2,2,0]")]
+    [InlineData("[1,0,0,0,2]", 0, "[1,0,0,0,0]")]
+    [InlineData("[2,2,1,0,0]", 9, "[2,2,1,0,0]")]
+    public void Stored_states_that_leave_the_fifth_card_unlocked_are_passed_over(string stored, int levelNo, string expected)
+    {
+        using var player = OpenGallery(new() { ["PuzzleState"] = $$"""{"puzzleStateListWrapper":{{stored}}}""", ["LevelNo"] = levelNo });
+        Assert.Equal(PuzzleState.Locked, CardStates.Last());
+        Assert.Equal($$"""{"puzzleStateListWrapper":{{expected}}}""", Prefs.GetString("PuzzleState"));
+    }
+
     [Theory]
     [InlineData("[1,0,0,0,0]", 0, "Back")]
     [InlineData("[1,0,0,0,0]", 7, "Continue")]
