@@ -22,4 +22,23 @@ public sealed class ServiceFileTests
             player.WaitForWorker(() => player.Console.Any(written => written.Contains(line)));
         }
     }
+
+    [Fact]
+    public void Control_characters_from_a_push_message_reach_the_console_escaped()
+    {
+        using var player = Player.AtMenu();
+        Directory.CreateDirectory(player.PathOf("inbox"));
+        File.WriteAllText(player.PathOf("inbox/a.json"), """{"notification":{"title":"\u001b[2Jgone\u0007","body":"a\u007fb\u009b31mc\u0085d\u2028e\u2029f\tg\n[error] fake"}}""");
+        player.WaitForWorker(() =>
+        {
+            player.Step();
+            return player.Console.Any(line => line.StartsWith("[info] body: ", StringComparison.Ordinal));
+        });
+
+        Assert.Contains(@"[info] title: \u001b[2Jgone\u0007", player.Console);
+        Assert.Contains($@"[info] body: a\u007fb\u009b31mc\u0085d\u2028e\u2029f\u0009g{Environment.NewLine}[info] [error] fake", player.Console);
+        var written = player.Console.SelectMany(line => line.Split(Environment.NewLine)).ToList();
+        Assert.All(written, line => Assert.Matches(@"^\[(info|warning|error|exception)\] ", line));
+        Assert.DoesNotContain(written, line => line.Any(character => char.IsControl(character) || character is '\u2028' or '\u2029'));
+    }
 }
