@@ -5,7 +5,13 @@ public sealed class HttpWebRequests : IWebRequests, IDisposable
 {
     private HttpClient? client;
 
-    public Task<WebResponse> HeadAsync(Uri address, int timeoutInSeconds) => Task.Run(async () =>
+    public Task<WebResponse> HeadAsync(Uri address, int timeoutInSeconds) => address is { IsAbsoluteUri: true, Scheme: "http" or "https" }
+        ? Task.Run(() => SendHeadAsync(address, timeoutInSeconds))
+        : Task.FromResult(new WebResponse(WebResult.ConnectionError, $"\"{address}\" is not an http or https address."));
+
+    public void Dispose() => client?.Dispose();
+
+    private async Task<WebResponse> SendHeadAsync(Uri address, int timeoutInSeconds)
     {
         try
         {
@@ -19,7 +25,5 @@ public sealed class HttpWebRequests : IWebRequests, IDisposable
         {
             return new WebResponse(WebResult.ConnectionError, exception is OperationCanceledException ? "The request timed out." : exception.Message);
         }
-    });
-
-    public void Dispose() => client?.Dispose();
+    }
 }

@@ -25,4 +25,22 @@ public sealed class HttpWebRequestsTests
         await connection.GetStream().WriteAsync(Encoding.ASCII.GetBytes(answer));
         Assert.Equal(expected, (await response).Result);
     }
+
+    [Theory]
+    [InlineData("ftp://127.0.0.1:9/")]
+    [InlineData("file:///probe")]
+    [InlineData("mailto:probe@127.0.0.1")]
+    [InlineData("//127.0.0.1:9/")]
+    [InlineData("probe")]
+    [InlineData("http:probe")]
+    [InlineData("")]
+    [InlineData(null)]
+    public async Task An_address_that_cannot_be_asked_is_a_failed_request(string? text)
+    {
+        using var web = new HttpWebRequests();
+        var address = text is null ? null! : new Uri(text, UriKind.RelativeOrAbsolute);
+        var response = await web.HeadAsync(address, timeoutInSeconds: 2);
+        Assert.Equal(WebResult.ConnectionError, response.Result);
+        Assert.NotEmpty(response.Error);
+    }
 }
