@@ -9,7 +9,7 @@ public static class ShopBuilder
 {
     public const string TemplatePath = "ShopView";
 
-    private const float OfferHeight = 640;
+    private const float OfferHeight = 740;
     private const float PackPitch = 186;
 
     public static void Build(GameScreens screens) => ViewTemplates.Register(TemplatePath, layer =>
