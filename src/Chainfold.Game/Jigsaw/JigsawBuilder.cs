@@ -34,7 +34,7 @@ public static class JigsawBuilder
         Gallery(overlay, controller, selection);
         Board(overlay, controller, assets);
         controller.completedPuzzles = [.. Pictures.All.Select(picture => FinishedPicture(overlay, picture.Title, picture.Art.Covering, controller))];
-        controller.videoNotAvaiablePanel = overlay.Child("Toast").At(540, FreePieceY - 129).Hidden(); // where the button's own note rests
+        controller.videoNotAvaiablePanel = overlay.Child("Toast").At(540, FreePieceY - 129).Hidden(); // where the free-piece button shows its own note
         controller.videoNotAvaiablePanel.NoteBubble(AdButtons.NoAdText, width: 600);
         selection.puzzleCompleteAnimation = Celebration(overlay.Child("Celebration").Stretched().Hidden());
     }

@@ -19,7 +19,7 @@ public static class DailyRewardBuilder
         panel.ClaimButton = card.Child("Claim").FromBottom(435).Button("Claim", ButtonStyle.Primary, SoundManager.Click).OnClick(() => panel.OnClaimPrize(1)).Owner;
         panel.claim2x_NoAdFloater_Anim = card.Child("Claim twice").FromBottom(140).AdButton("Claim twice", panel.ClickOn2xRAD);
         panel.Twoxbutton = panel.claim2x_NoAdFloater_Anim.Owner;
-        panel.TimeTxt = card.Child("Countdown").FromBottom(190).Sized(820, 90).Text("", 58, Palette.Gold);
+        panel.TimeTxt = card.Child("Countdown").FromBottom(240).Sized(820, 90).Text("", 58, Palette.Gold);
         panel.TimeTxt.Owner.Child("Clock").FromTop(-70).Sized(96).Picture(Icons.Clock, Palette.Muted);
     });
 
