@@ -10,5 +10,8 @@ public static class AdButtons
         return place.Add(new FloaterAdBtn_Handler { animator_Btn = view.Animator, animator_Floater = place.NoAdNote() });
     }
 
-    public static Animator NoAdNote(this SceneObject button, float width = 600) => button.Child("No ad note").FromTop(-56).Note("No video available right now", width);
+    public const string NoAdText = "No video available right now";
+
+    /// <summary>The note, in the 102 units above the button's top; a panel keeps them clear of text and controls.</summary>
+    public static Animator NoAdNote(this SceneObject button, float width = 600) => button.Child("No ad note").FromTop(-56).Note(NoAdText, width);
 }

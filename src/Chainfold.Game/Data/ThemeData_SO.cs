@@ -35,6 +35,8 @@ public sealed class ThemeData_SO : DataAsset
     public Color imageColor_SettingBtns;
     public Gradient gradient_SettingBtns;
     public Color shadow_SettingBtns;
+    public Color ImageColor_Counters;
+    public Color TextColor_Counters;
 
     // Nothing reads the glow, shine, depth and controller fields: a tile's sprite paints its own.
     public Color GlowColor;

@@ -12,6 +12,7 @@ public static class JigsawBuilder
     private const float BoardY = 860;
     private const float CellSide = 236;
     private const float CellGap = 4;
+    private const float FreePieceY = 1730;
 
     public static void Build(GameScreens screens)
     {
@@ -33,8 +34,8 @@ public static class JigsawBuilder
         Gallery(overlay, controller, selection);
         Board(overlay, controller, assets);
         controller.completedPuzzles = [.. Pictures.All.Select(picture => FinishedPicture(overlay, picture.Title, picture.Art.Covering, controller))];
-        controller.videoNotAvaiablePanel = overlay.Child("Toast").At(540, 1500).Hidden();
-        controller.videoNotAvaiablePanel.NoteBubble("No video available right now", width: 600);
+        controller.videoNotAvaiablePanel = overlay.Child("Toast").At(540, FreePieceY - 129).Hidden(); // where the free-piece button shows its own note
+        controller.videoNotAvaiablePanel.NoteBubble(AdButtons.NoAdText, width: 600);
         selection.puzzleCompleteAnimation = Celebration(overlay.Child("Celebration").Stretched().Hidden());
     }
 
@@ -71,7 +72,7 @@ public static class JigsawBuilder
 
         controller.backBtnTiles = board.backButton = content.Child("Back").At(108, 106).IconButton(Icons.Back, board.ClosePanel).Owner;
         board.backButton.Child("Hint").FromCenter(20, 20).Hand();
-        controller.rewardVideoButton = board.VideoButton = content.Child("Free piece").At(540, 1680).Button("Free piece", ButtonStyle.Advertisement, controller.RewardedVideoButton, Icons.Video).Owner;
+        controller.rewardVideoButton = board.VideoButton = content.Child("Free piece").At(540, FreePieceY).Button("Free piece", ButtonStyle.Advertisement, controller.RewardedVideoButton, Icons.Video).Owner;
         controller.freeAdBtn_floater = board.VideoButton.NoAdNote();
     }
 

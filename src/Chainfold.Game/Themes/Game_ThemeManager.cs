@@ -40,6 +40,8 @@ public sealed class Game_ThemeManager : Component
     public List<Image> imageColor_SettingBtns = [];
     public List<Image> gradient_SettingBtns = [];
     public List<Image> shadow_SettingBtns = [];
+    public List<Image> ImageColor_Counters = [];
+    public List<Label> TextColor_Counters = [];
 
     public required AnalyticsSystem AnalyticsSystem;
 
@@ -106,6 +108,8 @@ public sealed class Game_ThemeManager : Component
         imageColor_SettingBtns.ForEach(image => image.Color = theme.imageColor_SettingBtns);
         gradient_SettingBtns.ForEach(image => image.Gradient = theme.gradient_SettingBtns);
         shadow_SettingBtns.ForEach(image => image.ShadowColor = theme.shadow_SettingBtns);
+        ImageColor_Counters.ForEach(image => image.Color = theme.ImageColor_Counters);
+        TextColor_Counters.ForEach(label => label.Color = theme.TextColor_Counters);
         foreach (var tile in gridCells_SO.gridCells.Tiles())
         {
             tile.UpdateTheme(myTheme);

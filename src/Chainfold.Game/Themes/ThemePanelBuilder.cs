@@ -25,9 +25,13 @@ public static class ThemePanelBuilder
         var card = layer.Dialog("Themes", height: 1660, onClose: null);
         panel.Controls = card.Add(new CanvasGroup());
         panel.closeBtn = card.Child("Close").FromTopRight(90, 92).IconButton(Icons.Close).Button;
-        var list = card.Child("List").FromTop(900).Sized(920, 1420).ScrollingList(contentHeight: 0).Content;
+        var list = card.Child("List").FromTop(850).Sized(920, 1320).ScrollingList(contentHeight: 0).Content;
         list.Add(new GridLayout { Columns = 2, CellSize = new Vector2(426, 500), Spacing = new Vector2(24), Padding = new Padding(22, 22, 16, 16), FitsHeight = true });
         panel.themeCells_List = [.. Enum.GetValues<MyTheme>().Skip(1).Select(theme => Cell(list.Child($"{theme}"), theme, screens.Assets))];
+
+        // A cell has no room of its own for the note, so the cells share one below the list.
+        var note = card.Child("No ad note").FromBottom(86).Note(AdButtons.NoAdText, width: 600);
+        Array.ForEach(panel.themeCells_List, cell => cell.themeRvFloater_Anim = note);
     }
 
     private static InGameSettings_ThemeCell Cell(SceneObject place, MyTheme myTheme, GameAssets assets)
@@ -55,7 +59,6 @@ public static class ThemePanelBuilder
             cell.goal.Paragraph(theme.isJigsawBased ? $"Finish {theme.jigsawTarget} gallery puzzles" : theme.isScoreBased ? $"Make the {Compact(theme.scoreTarget)} tile" : "Free", 36);
         }
 
-        cell.themeRvFloater_Anim = Slot(place, "Note").NoAdNote(width: 420);
         return cell;
     }
 

@@ -30,9 +30,15 @@ public sealed record ThemeStyle
     /// <summary>Whether the header and footer stand on bars in the board's colour.</summary>
     public bool HasBars { get; init; } = true;
 
+    /// <summary>Whether the sky is light, so that dark labels read better on it than white ones.</summary>
+    public bool IsLight => Color.Hex(Sky.Top).ContrastWith(Color.Hex(Ink)) > Color.Hex(Sky.Top).ContrastWith(Color.White);
+
     public ThemeData_SO ToTheme()
     {
         var (ink, buttons) = (Color.Hex(Ink), Color.Hex(Buttons));
+
+        // The header's counters are of the sky's kind: a pale tint of the buttons with ink on a light one, the ink with white on a dark one.
+        var (counters, counterLabels) = IsLight ? (Color.White.Mix(buttons, 0.18f).WithAlpha(0.92f), ink) : (ink.WithAlpha(0.85f), Color.White);
         Color[] faces = [.. AllFaces(ink).Select(face => Legible(face, ink))];
         var bars = Gradient.Flat(HasBars ? Board : Color.Clear);
         return new ThemeData_SO
@@ -56,6 +62,8 @@ public sealed record ThemeStyle
             imageColor_SettingBtns = Color.White,
             gradient_SettingBtns = Gradient.Flat(buttons),
             shadow_SettingBtns = ink.WithAlpha(0.3f),
+            ImageColor_Counters = counters,
+            TextColor_Counters = counterLabels,
         };
     }
 

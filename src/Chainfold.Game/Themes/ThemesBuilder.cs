@@ -9,6 +9,7 @@ public static class ThemesBuilder
     {
         var (assets, hud) = (screens.Assets, screens.Hud);
         List<Image> cornerButtons = [hud.PauseButton.Face, hud.ThemeButton.Face];
+        List<Label> counters = [hud.DiamondCounter, hud.ScoreCounter];
         screens.Themes = screens.Managers.Child("Themes").Add(new Game_ThemeManager
         {
             themeBtn = hud.ThemeButton.Button,
@@ -27,6 +28,8 @@ public static class ThemesBuilder
             imageColor_SettingBtns = cornerButtons,
             gradient_SettingBtns = cornerButtons,
             shadow_SettingBtns = cornerButtons,
+            ImageColor_Counters = [.. counters.Select(label => label.Owner.Parent!.Get<Image>())],
+            TextColor_Counters = counters,
             AnalyticsSystem = assets.Analytics.Facade,
         });
     }

@@ -39,10 +39,10 @@ public static class Basics
         return place.Child("Count").Stretched(margin: 9).Text(text, 34);
     }
 
-    /// <summary>A dark pill with an icon and a number, such as the diamond balance.</summary>
-    public static Label Counter(this SceneObject place, Sprite icon, float width = 290)
+    /// <summary>A pill with an icon and a number, such as the diamond balance; by default dark and a little see-through.</summary>
+    public static Label Counter(this SceneObject place, Sprite icon, float width = 290, Color? pill = null)
     {
-        place.Sized(width, 96).Picture(Shapes.Pill, Palette.Ink.WithAlpha(0.85f));
+        place.Sized(width, 96).Picture(Shapes.Pill, pill ?? Palette.Ink.WithAlpha(0.85f));
         place.Child("Icon").At(58, 48).Sized(68).Picture(icon);
         return place.Child("Amount").At((width + 80) / 2, 48).Sized(width - 124, 70).Text("0", 48);
     }

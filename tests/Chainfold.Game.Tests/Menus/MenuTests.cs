@@ -1,4 +1,5 @@
 using Chainfold.Game.Menus.Pause;
+using Chainfold.Game.Wallet;
 
 namespace Chainfold.Game.Tests.Menus;
 
@@ -60,6 +61,42 @@ public sealed class MenuTests
         player.Choose("Close");
         player.Choose("Currency");
         Assert.True(player.CanTap("Show more"));
+    }
+
+    [Theory]
+    [InlineData("Open shop")]
+    [InlineData("Shuffle")]
+    public void Over_the_board_the_shop_shows_one_balance_covers_no_button_and_takes_the_gems(string way)
+    {
+        // Without a pair on the board, the no-merge panel comes up by itself.
+        using var player = Player.AtBoard(new Profile { Record = 1 << 20, SpawnSetRecord = 256, Diamonds = 119, Tiles = way == "Open shop" ? Profile.From(0, 2, 2) : [], Prefs = { ["SwapCount"] = 0 } });
+        if (way == "Open shop")
+        {
+            player.Platform.IsNetworkReachable = false;
+            player.Choose("<sprite=0> 120");
+        }
+        else
+        {
+            player.Wait(9);
+        }
+
+        player.Choose(way);
+        player.Platform.IsNetworkReachable = true;
+        player.SavePicture($"shop-over-board-{way.ToLowerInvariant().Replace(' ', '-')}");
+        Assert.True(player.CanTap("Show more"));
+
+        var visible = Raycaster.VisibleGraphics();
+        var balances = visible.Where(item => item.Graphic is Label { Text: "119" }).Select(item => item.Bounds).ToList();
+        Assert.Single(balances.Select(bounds => Vector2.Round(bounds.Center)).Distinct());
+        var shown = visible.Last(item => item.Graphic is Label { Text: "119" }).Graphic.Owner;
+        var counter = visible.Single(item => item.Graphic.Owner == shown.Parent).Bounds;
+        Assert.Empty(visible.Where(item => item.Graphic.Owner.FindInParents<Button>() is not null && item.Bounds.Intersect(counter) is { Size: { X: > 1, Y: > 1 } }).Select(item => item.Graphic.Owner.ToString()));
+
+        player.Tap("Free diamonds");
+        player.WatchAd();
+        Assert.True(counter.Contains(Driver.Find<GemsMovement>().Image.Attractor!.Position));
+        player.Wait(2.5f);
+        Assert.Single(Raycaster.VisibleGraphics().Where(item => item.Graphic is Label { Text: "319" }).Select(item => Vector2.Round(item.Bounds.Center)).Distinct());
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Chainfold.Game.Themes;
+using Chainfold.Game.Wallet;
 
 namespace Chainfold.Game.Tests.Themes;
 
@@ -23,6 +24,42 @@ public sealed class ThemeTests
         Assert.All(faces.Zip(faces.Skip(1)), pair => Assert.InRange(Vector3.Distance(Channels(pair.First), Channels(pair.Second)), 0.12f, 2));
 
         static Vector3 Channels(Color color) => new(color.R, color.G, color.B);
+    }
+
+    [Theory]
+    [MemberData(nameof(Playable))]
+    public void The_header_counters_wear_the_theme_and_their_labels_read_well(MyTheme myTheme)
+    {
+        using var player = Player.AtBoard(new Profile { Stats = stats => stats.currentTheme = myTheme });
+        player.SavePicture($"header-{(int)myTheme:00}");
+        using var picture = player.TakePicture();
+        Label[] labels = [Driver.Find<Diamonds>().diamondTxt, Driver.Find<Score>().scoreTxt];
+        var (left, right) = (labels[0].Owner.Parent!, labels[1].Owner.Parent!);
+        var header = Mean(Sample(Between(left, right, 0, 0)), Sample(Between(left, left, 0, -64)), Sample(Between(right, right, 0, -64)));
+
+        foreach (var label in labels)
+        {
+            var pill = label.Owner.Parent!;
+
+            // The right end of the pill, clear of the icon and of a short number.
+            var face = Sample(Between(pill, pill, (pill.Size.X / 2) - 34, 0));
+            Assert.InRange(label.Color.ContrastWith(face), 4.5f, 21);
+
+            // A pill far darker or lighter than its header looks like a hole in it.
+            Assert.InRange(face.ContrastWith(header), 1, 3);
+        }
+
+        static Vector2 Between(SceneObject one, SceneObject other, float right, float down) =>
+            ((one.LocalToWorld(one.Rect.Center) + other.LocalToWorld(other.Rect.Center)) / 2) + new Vector2(right, -down);
+
+        Color Sample(Vector2 world)
+        {
+            var point = Camera.Main.WorldToScreen(world);
+            var pixel = picture.GetPixel((int)point.X, picture.Height - 1 - (int)point.Y);
+            return new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f);
+        }
+
+        static Color Mean(params Color[] colors) => new(colors.Average(color => color.R), colors.Average(color => color.G), colors.Average(color => color.B));
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public static class CelebrationBuilder
         panel.RewardCollectedObj.Add(new Animator(WidgetClips.PopIn));
 
         panel.RewardGivingBtn = layer.Child("Open gift").FillingWindow().Add(new Image { Color = Color.Clear, TakesTouches = true }).Owner.Add(new Button { ShowsFeedback = false });
-        panel.ClaimBtnAd_Floater = layer.Child("Claim twice").At(540, 1690).AdButton("Claim twice", onClick: null);
+        panel.ClaimBtnAd_Floater = layer.Child("Claim twice").At(540, 1766).AdButton("Claim twice", onClick: null);
         panel.ClaimBtn_AD = panel.ClaimBtnAd_Floater.Owner.Get<Button>();
         GalleryTutorial(layer.Child("Gallery tutorial").Stretched(), panel);
     }

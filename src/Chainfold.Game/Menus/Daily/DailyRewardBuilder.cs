@@ -12,14 +12,14 @@ public static class DailyRewardBuilder
     public static void Build(GameScreens screens) => ViewTemplates.Register(TemplatePath, layer =>
     {
         var panel = layer.Layer(Layers.Panel).PoppingIn().Add(new DailyReward { analytics = screens.Assets.Analytics.Facade });
-        var card = layer.Dialog("Daily Reward", height: 1520, panel.HideDail);
+        var card = layer.Dialog("Daily Reward", height: 1640, panel.HideDail);
         Sprite[] pictures = [Icons.Diamond, Icons.DiamondsFew, Icons.DiamondsFew, Icons.DiamondsPile, Icons.DiamondsPile, Icons.DiamondsBag, Icons.DiamondsChest];
         panel.ClaimBtns = [.. pictures.Select((picture, day) => DayCell(card, day, picture))];
 
-        panel.ClaimButton = card.Child("Claim").FromBottom(315).Button("Claim", ButtonStyle.Primary, SoundManager.Click).OnClick(() => panel.OnClaimPrize(1)).Owner;
+        panel.ClaimButton = card.Child("Claim").FromBottom(435).Button("Claim", ButtonStyle.Primary, SoundManager.Click).OnClick(() => panel.OnClaimPrize(1)).Owner;
         panel.claim2x_NoAdFloater_Anim = card.Child("Claim twice").FromBottom(140).AdButton("Claim twice", panel.ClickOn2xRAD);
         panel.Twoxbutton = panel.claim2x_NoAdFloater_Anim.Owner;
-        panel.TimeTxt = card.Child("Countdown").FromBottom(190).Sized(820, 90).Text("", 58, Palette.Gold);
+        panel.TimeTxt = card.Child("Countdown").FromBottom(240).Sized(820, 90).Text("", 58, Palette.Gold);
         panel.TimeTxt.Owner.Child("Clock").FromTop(-70).Sized(96).Picture(Icons.Clock, Palette.Muted);
     });
 

@@ -15,7 +15,7 @@ public static class DoublingBuilder
     {
         var layer = screens.DoublingPanel;
         var panel = layer.Add(new TwoxPanelManager { _gameStatsDataSo = screens.Assets.Stats, _analyticsSystem = screens.Assets.Analytics.Facade, m_DiamondsRequired = 300 });
-        var card = layer.Dialog("Double it!", height: 1100, panel.Close);
+        var card = layer.Dialog("Double it!", height: 1220, panel.Close);
         layer.Add(new Animator(Clips));
 
         (panel.m_CurrentText, panel.m_CurrentImage) = card.Child("Current").FromTop(410, right: -260).ShowTile(200);
@@ -25,7 +25,7 @@ public static class DoublingBuilder
         (panel.m_NextText, panel.m_NextImage) = doubled.Child("Next").ShowTile(270, isCrowned: true);
         card.Child("Explanation").FromTop(635).Sized(820, 60).Paragraph("Turn this tile into a new record at once.");
 
-        var upgrade = card.Child("Upgrade").FromBottom(325).Button("Upgrade", ButtonStyle.Primary, panel.OnDiamondBtnPressed);
+        var upgrade = card.Child("Upgrade").FromBottom(445).Button("Upgrade", ButtonStyle.Primary, panel.OnDiamondBtnPressed);
         panel.upgradebtnAnimator = upgrade.Animator;
         panel.UpgradeTextTransform = upgrade.Label.Owner;
         panel.GemsRequiredobj = upgrade.Body.Child("Price").FromCenter(180, -6).Sized(200, 70).Text($"<sprite=0> {panel.m_DiamondsRequired}", 48, Palette.Ink).Owner;

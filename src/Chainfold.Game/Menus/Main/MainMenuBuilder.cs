@@ -31,8 +31,8 @@ public static class MainMenuBuilder
 
         var actions = content.Child("Actions").At(540, 1260);
         actions.Child("Play").Sized(660, 196).Button("Play", ButtonStyle.Primary).OnClick(screens.Canvases.PlayClassic);
-        menu.getMoreDiamond_Anim = actions.Child("Free diamonds").FromCenter(0, 210).Sized(480, 124).AdButton($"+{MainMenuManager.FreeDiamonds} <sprite=0>", menu.OnClickGetMoreDiamondsOn_Rad);
-        Entries(content.Child("Entries").At(540, 1730), menu);
+        menu.getMoreDiamond_Anim = actions.Child("Free diamonds").FromCenter(0, 274).Sized(480, 124).AdButton($"+{MainMenuManager.FreeDiamonds} <sprite=0>", menu.OnClickGetMoreDiamondsOn_Rad);
+        Entries(content.Child("Entries").At(540, 1750), menu);
     }
 
     private static void TopBar(SceneObject bar, MainMenuManager menu, GameScreens screens)

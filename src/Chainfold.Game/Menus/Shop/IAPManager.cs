@@ -1,6 +1,7 @@
 using Analytics;
 using Chainfold.Game.Ads;
 using Chainfold.Game.Board;
+using Chainfold.Game.Flow;
 using Chainfold.Game.Sound;
 using Chainfold.Game.Wallet;
 
@@ -25,6 +26,10 @@ public sealed class IAPManager : Component
     public Button ShowMoreBtn = null!;
     public SceneObject Layoutrect = null!;
     public Label diamondText = null!;
+
+    /// <summary>Where the menu and the board show their own balance, which the shop's covers.</summary>
+    public SceneObject BalanceOverMenu = null!;
+    public SceneObject BalanceOverBoard = null!;
 
     public void ClickOnShowMoreBtn()
     {
@@ -59,6 +64,8 @@ public sealed class IAPManager : Component
     protected override void OnEnable()
     {
         diamondText.Text = gameStatsDataSo.Diamonds;
+        bool isOverBoard = CanvasManager.GetGameCanvas?.Invoke() is { IsActiveInHierarchy: true };
+        diamondText.Owner.Parent!.Position = (isOverBoard ? BalanceOverBoard : BalanceOverMenu).Position;
         StoreDiamondText_Func = () => diamondText;
         Diamonds.CheckIsStoreOpen_Action?.Invoke(true);
         BoardInput.Hold(this);

@@ -9,7 +9,7 @@ public static class ShopBuilder
 {
     public const string TemplatePath = "ShopView";
 
-    private const float OfferHeight = 640;
+    private const float OfferHeight = 740;
     private const float PackPitch = 186;
 
     public static void Build(GameScreens screens) => ViewTemplates.Register(TemplatePath, layer =>
@@ -17,7 +17,9 @@ public static class ShopBuilder
         var shop = layer.Layer(Layers.Shop).Add(new IAPManager { analyticsSystem = screens.Assets.Analytics.Facade, gameStatsDataSo = screens.Assets.Stats });
         var card = shop.Layoutrect = layer.Dialog("Shop", height: 1320, shop.ClosePanel);
         (card.Pivot, card.Scale) = (new Vector2(0.5f, 0), Vector2.Zero);
-        shop.diamondText = layer.Child("Balance").At(WalletBuilder.MenuCounterCenter.X, WalletBuilder.MenuCounterCenter.Y).Counter(Icons.Diamond);
+        shop.BalanceOverMenu = layer.Child("Over the menu's balance").At(WalletBuilder.MenuCounterCenter.X, WalletBuilder.MenuCounterCenter.Y);
+        shop.BalanceOverBoard = layer.Child("Over the board's balance").At(BoardHud.DiamondCounterCenter.X, BoardHud.DiamondCounterCenter.Y);
+        shop.diamondText = layer.Child("Balance").At(WalletBuilder.MenuCounterCenter.X, WalletBuilder.MenuCounterCenter.Y).Counter(Icons.Diamond, pill: Palette.Ink);
 
         (Sprite Picture, int Amount)[] packs = [(Icons.DiamondsFew, 500), (Icons.DiamondsPile, 1200), (Icons.DiamondsBag, 3000), (Icons.DiamondsChest, 8000), (Icons.DiamondsVault, 20000)];
         shop.scroll = card.Child("Offers").FromTop(730).Sized(900, 1060).ScrollingList(OfferHeight + 30 + (packs.Length * PackPitch));

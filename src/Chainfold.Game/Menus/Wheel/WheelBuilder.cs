@@ -35,7 +35,7 @@ public static class WheelBuilder
         panel.spinButton = card.Child("Free spin").FromBottom(180).Button("Free spin", ButtonStyle.Primary, panel.TurnWheel).Owner;
         panel.spinAdBtnFloater_Anim = card.Child("Spin again").FromBottom(180).AdButton("Spin again", panel.TurnWheelOnRad);
         panel.RadSpinButton = panel.spinAdBtnFloater_Anim.Owner;
-        PrizeCard(card.Child("Prize").FromBottom(440).Sized(880, 790), panel);
+        PrizeCard(card.Child("Prize").FromBottom(495).Sized(880, 900), panel);
     });
 
     private static SceneObject Wheel(SceneObject place)
@@ -63,7 +63,7 @@ public static class WheelBuilder
         panel.Icon.Owner.Child("Sparkle").FromTopRight(10, 20).Sized(70).Picture(Icons.Sparkle);
         panel.SwapIcon = card.Child("Won swap").FromTop(175).Sized(200).Picture(Icons.Swap).Owner;
         panel.m_ShowRewardInfo = card.Child("Announcement").FromTop(350).Sized(800, 80).Text("", 52);
-        panel.ClaimText = card.Child("Claim").FromBottom(290).Button("Claim", ButtonStyle.Primary, panel.OnClickOkButton).Label;
+        panel.ClaimText = card.Child("Claim").FromBottom(390).Button("Claim", ButtonStyle.Primary, panel.OnClickOkButton).Label;
         panel.spin_Double_AdBtnFloater_Anim = card.Child("Claim twice").FromBottom(120).AdButton("Claim twice", panel.OnRad2xButtonClick);
         panel.Claim2x = panel.spin_Double_AdBtnFloater_Anim.Owner;
         panel.spinWheelFloaterAnimator = panel.spin_Double_AdBtnFloater_Anim.animator_Floater!;
