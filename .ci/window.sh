@@ -1,19 +1,30 @@
-# Drives the real program in a real window on a private X server. Source it with $program set to Chainfold.dll.
+# Drives the real program in a real window on a private X server. Source it with $program set to Chainfold.dll or to a
+# built executable, or with $launch set to the command that starts the game.
 
 work=$(mktemp -d)
 data=$work/data
+# What the game is told with --data-dir, where it differs from the folder that the checks read.
+data_dir=
 log=$work/console.log
 game=
 width=540
 Xvfb -displayfd 3 -screen 0 1400x1000x24 -fbdir "$work" -nolisten tcp -noreset 3>"$work/display" 2>/dev/null &
 server=$!
-trap 'kill -9 $game 2>/dev/null || true; kill $server; rm -rf "$work"' EXIT
+# A script that starts more than the game can say how to end it in before_leaving.
+before_leaving() { :; }
+trap 'kill -9 $game 2>/dev/null || true; before_leaving; kill $server; rm -rf "$work"' EXIT
 until [ -s "$work/display" ]; do kill -0 $server; sleep 0.1; done
 export DISPLAY=":$(cat "$work/display")"
 unset WAYLAND_DISPLAY
 
+if [ -z "${launch+set}" ]; then
+  case $program in
+    *.dll) launch=(dotnet "$program") ;;
+    *) launch=("$program") ;;
+  esac
+fi
 # Nothing listens on the discard port, and the connectivity probe stays on this machine.
-chainfold=(dotnet "$program" --probe-url http://127.0.0.1:9/)
+chainfold=("${launch[@]}" --probe-url http://127.0.0.1:9/)
 
 fail() { echo "FAILED: $*"; tail -n 30 "$log" | cut -c1-200; exit 1; }
 
@@ -28,7 +39,7 @@ await() {
 
 start() {
   : >"$log"
-  "${chainfold[@]}" --data-dir "$data" --size ${width}x$((width * 16 / 9)) "$@" >"$log" 2>&1 &
+  "${chainfold[@]}" --data-dir "${data_dir:-$data}" --size ${width}x$((width * 16 / 9)) "$@" >"$log" 2>&1 &
   game=$!
   await "Drawing with"
   window=$(xdotool search --sync --name '^Chainfold$')
@@ -69,13 +80,16 @@ picture() {
   [ "$(identify-im6 -format '%k' "$work/$1.png")" -gt 200 ] || fail "the picture '$1' is blank"
 }
 
-# play_guided_game [OPTION...]: starts on an empty data folder, accepts the terms and makes the three guided merges.
+# play_guided_game [OPTION...]: starts on an empty data folder, accepts the terms and makes the guided merges, the first
+# $guided_merges of the three.
+guided_merges=3
 play_guided_game() {
   local cells step=1
   start "$@"
   picture splash 540x200+0+720
   click 765 1728
   for cells in "7 13" "11 16 21" "25 32 33 34 35"; do
+    [ $step -le $guided_merges ] || break
     await "onboarding_step${step}_started"
     sleep 2
     drag_over_cells $cells
