@@ -34,4 +34,30 @@ public sealed class JsonLinesFileTests : IDisposable
 
         Assert.StartsWith("[warning] Could not write log.jsonl", Assert.Single(driver.Console));
     }
+
+    [Theory]
+    [InlineData("link")]
+    [InlineData(OddEntries.Pipe)]
+    public void A_link_or_pipe_at_the_log_s_name_is_replaced_by_the_log(string kind)
+    {
+        string outside = Path.Combine(Directory.CreateTempSubdirectory("chainfold-outside-").FullName, "outside.txt");
+        File.WriteAllText(outside, "outside\n");
+        string path = driver.PathOf("log.jsonl");
+        if (kind == "link")
+        {
+            File.CreateSymbolicLink(path, outside);
+        }
+        else
+        {
+            OddEntries.Make(kind, path);
+        }
+
+        var log = new JsonLinesFile(path);
+        log.Append(new { i = 1 });
+        log.Flush();
+
+        Assert.Equal("outside\n", File.ReadAllText(outside));
+        Assert.Equal(("""{"i":1}""", null), (File.ReadAllText(path).Trim(), new FileInfo(path).LinkTarget));
+        Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
+    }
 }
