@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Chainfold.Game.Board;
 
 namespace Chainfold.Game.Tests.Saving;
@@ -163,6 +164,34 @@ public sealed class SavingTests
 
         Assert.Equal(("2048", "50", "3000", 2048), (player.Stats.HighestScore, player.Stats.Diamonds, player.Stats.Score, (int)player.Board[28]));
         Assert.All(player.Board.Where((_, cell) => cell != 28), value => Assert.InRange(value, 4, 128));
+    }
+
+    [Fact]
+    public void The_first_version_s_values_stay_on_disk_in_one_form_or_the_other_wherever_the_conversion_stops()
+    {
+        const string OldText = """{"lastHighNumber":10,"lastDaimonds":120,"lastRecord":3000}""";
+        for (int operations = 0; ; operations++)
+        {
+            using var player = new Player();
+            File.WriteAllText(player.PathOf("jsonData.json"), OldText);
+            player.Files.ChangesLeft = operations;
+            player.Open();
+            bool wasStopped = player.Files.ChangesLeft < 0;
+            player.Crash();
+
+            bool isOldFileThere = File.Exists(player.PathOf("jsonData.json")) && File.ReadAllText(player.PathOf("jsonData.json")) == OldText;
+            var converted = File.Exists(player.PathOf("yourData0.json")) ? JsonNode.Parse(File.ReadAllText(player.PathOf("yourData0.json"))) : null;
+            bool isConverted = (converted?["HighestScore"]?.ToString(), converted?["Diamonds"]?.ToString(), converted?["Score"]?.ToString()) == ("2048", "120", "3000");
+            Assert.True(isOldFileThere || isConverted, $"Neither form is on disk after {operations} changes.");
+
+            player.Files.ChangesLeft = null;
+            player.Open();
+            Assert.Equal(("2048", "120", "3000"), (player.Stats.HighestScore, player.Stats.Diamonds, player.Stats.Score));
+            if (!wasStopped)
+            {
+                return;
+            }
+        }
     }
 
     [Theory]
