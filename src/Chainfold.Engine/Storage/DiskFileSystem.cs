@@ -44,12 +44,22 @@ public sealed class DiskFileSystem : IFileSystem
             throw new InvalidDataException($"it holds {file.Length} bytes, more than the {mostBytes} that such a file can need.");
         }
 
+        // The file may grow while it is read, but never past the bound.
         using var handle = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        byte[] bytes = new byte[mostBytes + 1];
+        byte[] bytes = new byte[file.Length + 1];
         int count = 0;
-        for (int read; count < bytes.Length && (read = RandomAccess.Read(handle, bytes.AsSpan(count), count)) > 0;)
+        for (int read; (read = RandomAccess.Read(handle, bytes.AsSpan(count), count)) > 0;)
         {
             count += read;
+            if (count == bytes.Length)
+            {
+                if (count > mostBytes)
+                {
+                    break;
+                }
+
+                Array.Resize(ref bytes, (int)Math.Min(2L * count, mostBytes + 1L));
+            }
         }
 
         if (count > mostBytes)
@@ -74,7 +84,7 @@ public sealed class DiskFileSystem : IFileSystem
 
     public void Move(string from, string to)
     {
-        // Only a directory's move renames directories and links as themselves.
+        // A file's move takes no directory and follows a link to one; a directory's move renames either as it is.
         if (KindAt(from) is PathKind.Directory or PathKind.Link)
         {
             Directory.Move(from, to);

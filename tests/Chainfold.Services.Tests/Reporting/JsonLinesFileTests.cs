@@ -40,24 +40,31 @@ public sealed class JsonLinesFileTests : IDisposable
     [InlineData(OddEntries.Pipe)]
     public void A_link_or_pipe_at_the_log_s_name_is_replaced_by_the_log(string kind)
     {
-        string outside = Path.Combine(Directory.CreateTempSubdirectory("chainfold-outside-").FullName, "outside.txt");
-        File.WriteAllText(outside, "outside\n");
-        string path = driver.PathOf("log.jsonl");
-        if (kind == "link")
+        var outside = Directory.CreateTempSubdirectory("chainfold-outside-");
+        try
         {
-            File.CreateSymbolicLink(path, outside);
+            string outsideFile = Path.Combine(outside.FullName, "outside.txt");
+            File.WriteAllText(outsideFile, "outside\n");
+            string path = driver.PathOf("log.jsonl");
+            if (kind == "link")
+            {
+                File.CreateSymbolicLink(path, outsideFile);
+            }
+            else
+            {
+                OddEntries.Make(kind, path);
+            }
+
+            var log = new JsonLinesFile(path);
+            log.Append(new { i = 1 });
+            log.Flush();
+
+            Assert.Equal("outside\n", File.ReadAllText(outsideFile));
+            Assert.Equal(("""{"i":1}""", null), (File.ReadAllText(path).Trim(), new FileInfo(path).LinkTarget));
         }
-        else
+        finally
         {
-            OddEntries.Make(kind, path);
+            outside.Delete(recursive: true);
         }
-
-        var log = new JsonLinesFile(path);
-        log.Append(new { i = 1 });
-        log.Flush();
-
-        Assert.Equal("outside\n", File.ReadAllText(outside));
-        Assert.Equal(("""{"i":1}""", null), (File.ReadAllText(path).Trim(), new FileInfo(path).LinkTarget));
-        Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
     }
 }
