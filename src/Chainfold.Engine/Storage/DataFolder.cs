@@ -9,10 +9,11 @@ public sealed class DataFolder(string path, IFileSystem files)
 {
     /// <summary>The most that is read of one file unless said otherwise.</summary>
     /// <remarks>
-    /// The largest file the game writes, a record of tens of thousands of digits beside a full board, is far below this.
-    /// Anything larger is damage, and reading it whole could take all the memory there is.
+    /// A board in play is a few kilobytes. The largest file that loading would still accept, a board of 54 numbers of
+    /// 40,000 digits each, is about 2 MB, so this refuses nothing the game can have written; anything larger is damage,
+    /// and reading it whole could take all the memory there is.
     /// </remarks>
-    public const int MostBytes = 256 * 1024;
+    public const int MostBytes = 4 * 1024 * 1024;
 
     private const string PreviousCopy = ".bak";
     private const string SetAside = ".damaged";

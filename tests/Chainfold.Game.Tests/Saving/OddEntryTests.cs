@@ -21,6 +21,16 @@ public sealed class OddEntryTests
         }
     }
 
+    [Fact]
+    public void The_largest_files_that_loading_accepts_are_not_taken_for_huge_ones()
+    {
+        var longest = BigInteger.One << 132_000;
+        using var player = Player.AtMenu(new Profile { Record = longest, Tiles = Enumerable.Range(0, Player.CellsInPlay).ToDictionary(cell => cell, _ => longest) });
+        Assert.InRange(new FileInfo(player.PathOf("yourData1.json")).Length, 1_500_000, DataFolder.MostBytes);
+        Assert.Equal(longest.ToText(), player.Stats.HighestScore);
+        Assert.DoesNotContain(player.Console, line => line.Contains("unusable"));
+    }
+
     [Theory]
     [MemberData(nameof(StoredFilesAndEntries))]
     public void Anything_but_a_file_of_a_sensible_size_at_a_stored_file_s_name_is_damage_of_that_file_alone(string file, string kind)
