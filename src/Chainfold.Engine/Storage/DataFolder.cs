@@ -1,14 +1,25 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Chainfold.Engine.Storage;
 
 /// <summary>The application's private folder. A write leaves the old file or the new one, and a damaged file is never overwritten.</summary>
+/// <remarks>Files may be written on a worker thread while the main thread reads others.</remarks>
 public sealed class DataFolder(string path, IFileSystem files)
 {
+    /// <summary>The most that is read of one file unless said otherwise.</summary>
+    /// <remarks>
+    /// A board in play is a few kilobytes. The largest file that loading would still accept, a board of 54 numbers of
+    /// 40,000 digits each, is about 2 MB, so this refuses nothing the game can have written; anything larger is damage,
+    /// and reading it whole could take all the memory there is.
+    /// </remarks>
+    public const int MostBytes = 4 * 1024 * 1024;
+
     private const string PreviousCopy = ".bak";
     private const string SetAside = ".damaged";
+    private const string Temporary = ".tmp";
 
-    private readonly HashSet<string> untouchable = [];
+    private readonly ConcurrentDictionary<string, bool> untouchable = [];
 
     public string Path => path;
 
@@ -18,9 +29,15 @@ public sealed class DataFolder(string path, IFileSystem files)
 
     public string PathOf(string name) => System.IO.Path.Combine(path, name);
 
-    public bool Exists(string name) => files.Exists(PathOf(name));
+    /// <summary>Whether anything stands at the name: a file, a directory or a link.</summary>
+    public bool Exists(string name) => KindOf(name) != PathKind.None;
 
-    public string Read(string name) => files.ReadText(PathOf(name));
+    public PathKind KindOf(string name) => files.KindOf(PathOf(name));
+
+    public string Read(string name) => Read(name, MostBytes);
+
+    /// <exception cref="InvalidDataException">The file is larger than <paramref name="mostBytes"/>, or is a link or a directory.</exception>
+    public string Read(string name, int mostBytes) => files.ReadText(PathOf(name), mostBytes);
 
     /// <summary>Gives nothing for a file that cannot be read, and logs why.</summary>
     public string? TryRead(string name)
@@ -31,7 +48,7 @@ public sealed class DataFolder(string path, IFileSystem files)
     }
 
     /// <summary>Whether this file was ever found damaged, in this run or an earlier one.</summary>
-    public bool WasDamaged(string name) => untouchable.Contains(name) || Exists(name + SetAside);
+    public bool WasDamaged(string name) => untouchable.ContainsKey(name) || Exists(name + SetAside);
 
     /// <summary>Whether a write has ever replaced this file.</summary>
     public bool HasPreviousCopy(string name) => Exists(name + PreviousCopy);
@@ -39,20 +56,21 @@ public sealed class DataFolder(string path, IFileSystem files)
     /// <summary>Replaces a file, keeping the old one as its previous copy. A failure is logged and leaves the old file whole.</summary>
     public bool TryWrite(string name, string text) => Attempt($"write {name}", () =>
     {
-        if (untouchable.Contains(name))
+        if (untouchable.ContainsKey(name))
         {
             throw new IOException("the damaged file in its place could not be set aside.");
         }
 
-        string temporary = PathOf(name + ".tmp");
-        files.WriteAndSync(temporary, text);
-        if (Exists(name))
+        CreateAnew(name + Temporary, text);
+        ClearOtherThanFile(name + PreviousCopy);
+        if (KindOf(name) == PathKind.File)
         {
-            files.Replace(temporary, PathOf(name), PathOf(name + PreviousCopy));
+            files.Replace(PathOf(name + Temporary), PathOf(name), PathOf(name + PreviousCopy));
         }
         else
         {
-            files.Move(temporary, PathOf(name));
+            ClearOtherThanFile(name);
+            files.Move(PathOf(name + Temporary), PathOf(name));
         }
     });
 
@@ -63,23 +81,35 @@ public sealed class DataFolder(string path, IFileSystem files)
         files.Delete(PathOf(name));
     });
 
-    /// <summary>Hands a file's text to <paramref name="accept"/>; if that rejects it, sets the file aside and offers the previous copy.</summary>
+    /// <summary>Hands a file's text to <paramref name="accept"/>. If that rejects it, or it is missing while its previous copy is there,
+    /// the file is set aside and the previous copy offered and put back.</summary>
     /// <param name="accept">Rejects by throwing <see cref="JsonException"/> or <see cref="InvalidDataException"/>.</param>
+    /// <remarks>
+    /// Putting back leaves the previous copy alone until the file is whole again, so a stop at any step loads the same values next time.
+    /// </remarks>
     public LoadOutcome Load(string name, Action<string> accept)
     {
-        if (!Exists(name))
+        string state;
+        if (Exists(name))
+        {
+            if (Offer(name, accept, out _) is not { } trouble)
+            {
+                return LoadOutcome.Loaded;
+            }
+
+            state = $"is unusable ({trouble.ReplaceLineEndings(" ")}) and {MoveAside(name)}";
+        }
+        else if (HasPreviousCopy(name))
+        {
+            state = "is missing";
+        }
+        else
         {
             return LoadOutcome.Missing;
         }
 
-        if (Offer(name, accept, out _) is not { } trouble)
-        {
-            return LoadOutcome.Loaded;
-        }
-
-        string whereabouts = MoveAside(name);
         bool isRestored = Offer(name + PreviousCopy, accept, out string goodText) is null;
-        Log.Error($"{name} is unusable ({trouble.ReplaceLineEndings(" ")}) and {whereabouts}; {(isRestored ? "its previous copy is used" : "it has no good previous copy")}.");
+        Log.Error($"{name} {state}; {(isRestored ? "its previous copy is used" : "it has no good previous copy")}.");
         if (isRestored)
         {
             TryWrite(name, goodText);
@@ -102,6 +132,39 @@ public sealed class DataFolder(string path, IFileSystem files)
         }
     }
 
+    // Whatever stands at a temporary name was left by a write that was stopped, or put there by someone else; a link is not followed.
+    private void CreateAnew(string name, string text)
+    {
+        try
+        {
+            files.WriteAndSync(PathOf(name), text);
+        }
+        catch (IOException) when (Exists(name))
+        {
+            if (KindOf(name) == PathKind.Directory)
+            {
+                ClearOtherThanFile(name);
+            }
+            else
+            {
+                files.Delete(PathOf(name));
+            }
+
+            files.WriteAndSync(PathOf(name), text);
+        }
+    }
+
+    /// <summary>A directory or a link at a name where a file belongs is set aside, so that the file can be written there.</summary>
+    private void ClearOtherThanFile(string name)
+    {
+        if (KindOf(name) is PathKind.Directory or PathKind.Link)
+        {
+            string asideName = FreeAsideName(name);
+            files.Move(PathOf(name), PathOf(asideName));
+            Log.Error($"{name} was no file and has been set aside as {asideName}.");
+        }
+    }
+
     /// <summary>Returns what is wrong with the file, or nothing if it was accepted.</summary>
     private string? Offer(string name, Action<string> accept, out string text)
     {
@@ -118,7 +181,7 @@ public sealed class DataFolder(string path, IFileSystem files)
         }
     }
 
-    private string MoveAside(string name)
+    private string FreeAsideName(string name)
     {
         string asideName = name + SetAside;
         for (int number = 2; Exists(asideName); number++)
@@ -126,12 +189,18 @@ public sealed class DataFolder(string path, IFileSystem files)
             asideName = $"{name}{SetAside}{number}";
         }
 
+        return asideName;
+    }
+
+    private string MoveAside(string name)
+    {
+        string asideName = FreeAsideName(name);
         if (Attempt($"set {name} aside", () => files.Move(PathOf(name), PathOf(asideName))))
         {
             return $"was set aside as {asideName}";
         }
 
-        untouchable.Add(name);
+        untouchable[name] = true;
         return "stays as it is";
     }
 }

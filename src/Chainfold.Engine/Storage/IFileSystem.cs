@@ -3,10 +3,13 @@ namespace Chainfold.Engine.Storage;
 /// <summary>The single file operations that saving is made of, so that a test can fail or stop at any of them.</summary>
 public interface IFileSystem
 {
-    bool Exists(string path);
-    string ReadText(string path);
+    PathKind KindOf(string path);
 
-    /// <summary>Creates or overwrites a file and waits until it is on the disk.</summary>
+    /// <summary>Reads a file that is no link, and refuses one of more than <paramref name="mostBytes"/>.</summary>
+    /// <exception cref="InvalidDataException">The file is too large, or is no file.</exception>
+    string ReadText(string path, int mostBytes);
+
+    /// <summary>Creates a new file and waits until it is on the disk. Fails if anything stands at the path.</summary>
     void WriteAndSync(string path, string text);
 
     void Move(string from, string to);
@@ -14,5 +17,6 @@ public interface IFileSystem
     /// <summary>Puts one file in another's place in one step, keeping the replaced one under a third name.</summary>
     void Replace(string from, string to, string keepAs);
 
+    /// <summary>Removes a file, or a link without following it.</summary>
     void Delete(string path);
 }

@@ -16,8 +16,8 @@ internal sealed class PreferenceStore
     {
         this.folder = folder;
         var outcome = folder.Load(FileName, TakeIn);
-        MayHaveLostKeys = folder.WasDamaged(FileName) || (outcome == LoadOutcome.Missing && folder.HasPreviousCopy(FileName));
         hasChanges = outcome is LoadOutcome.Restored or LoadOutcome.Lost;
+        MayHaveLostKeys = hasChanges || folder.WasDamaged(FileName);
         Flush();
     }
 

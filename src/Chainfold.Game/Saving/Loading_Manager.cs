@@ -36,6 +36,7 @@ public sealed class Loading_Manager : Component
         }
 
         LoadOutcome[] outcomes = [.. SOs_List.Select((asset, index) => App.DataFolder.Load(SaveFiles.NameOf(index), text => LoadFromJson(asset, text)))];
+        KeepReturningPlayer(outcomes);
         Reconcile(wasDamaged: outcomes.Any(outcome => outcome is LoadOutcome.Restored or LoadOutcome.Lost));
         if (Prefs.GetInt(OneTimeKeys.OldSaveConverted) == 0)
         {
@@ -48,6 +49,29 @@ public sealed class Loading_Manager : Component
         JsonData.Overwrite(asset, text, SaveChecks.Check);
         Log.Error($"LoadFromJson Overwriting-> {text}");
         Log.Error("LoadFromJson Done");
+    }
+
+    // A saved board with tiles on it shows a returning player, even when their record is gone: the guided game would
+    // send them through it and then save its own board over theirs.
+    private void KeepReturningPlayer(LoadOutcome[] outcomes)
+    {
+        int boardIndex = Array.FindIndex(SOs_List, asset => asset is GridPersistanceData_SO);
+        if (outcomes[0] is not (LoadOutcome.Missing or LoadOutcome.Lost) || boardIndex < 0 || outcomes[boardIndex] is not (LoadOutcome.Loaded or LoadOutcome.Restored))
+        {
+            return;
+        }
+
+        var cells = ((GridPersistanceData_SO)SOs_List[boardIndex]).initialGridState;
+        var tiles = cells.Where((_, index) => DynamicGridManager.IsInPlay(index, BoardLayout.PlayingArea)).Select(cell => StoredNumbers.Parse(cell.tileValue)).ToList();
+        if (tiles.Count == 0)
+        {
+            return;
+        }
+
+        var stats = (GameStatsData_SO)SOs_List[0];
+        stats.is_tutorialActive = false;
+        stats.is_step1_Completed = stats.is_step2_Completed = stats.is_step3_Completed = true;
+        stats.HighestScore = BigInteger.Max(stats.Record(), tiles.Max()).ToText();
     }
 
     private void Reconcile(bool wasDamaged)

@@ -1,14 +1,22 @@
+using System.Text.Json;
+
 namespace Chainfold.Services.Push;
 
 /// <summary>Takes messages from JSON files dropped into the data folder's inbox, once somebody listens.</summary>
+/// <remarks>Neither the inbox nor a file in it is followed if it is a link: what it points at stays unread and in place.</remarks>
 public sealed class LocalPushMessaging(DataFolder folder, TimeProvider clock, MainThread mainThread) : IPushMessaging, IDisposable
 {
+    private const string Inbox = "inbox";
     private const int LargestMessageInBytes = 64 * 1024;
+
+    // A file may be caught while it is still being written: it is tried at this many polls in a row that find it unchanged.
+    private const int TriesOfAnUnchangedFile = 3;
+
     private static readonly TimeSpan PollInterval = TimeSpan.FromSeconds(2);
 
-    private readonly string inbox = folder.PathOf("inbox");
     private readonly HashSet<string> topics = [];
     private readonly HashSet<string> troubles = [];
+    private readonly Dictionary<string, (long Length, int Tries)> unfinished = [];
     private readonly Lock polling = new();
     private EventHandler<PushMessage>? messageReceived;
     private ITimer? timer;
@@ -51,7 +59,18 @@ public sealed class LocalPushMessaging(DataFolder folder, TimeProvider clock, Ma
         {
             Survive(() =>
             {
-                foreach (var file in Directory.CreateDirectory(inbox).GetFiles("*.json").OrderBy(file => file.Name, StringComparer.Ordinal))
+                if (folder.KindOf(Inbox) == PathKind.Link)
+                {
+                    throw new IOException($"{folder.PathOf(Inbox)} is a link, which is not followed.");
+                }
+
+                var files = Directory.CreateDirectory(folder.PathOf(Inbox)).GetFiles("*.json").OrderBy(file => file.Name, StringComparer.Ordinal).ToList();
+                foreach (string gone in unfinished.Keys.Except(files.Select(file => file.Name)).ToList())
+                {
+                    unfinished.Remove(gone);
+                }
+
+                foreach (var file in files)
                 {
                     Survive(() => Take(file));
                 }
@@ -59,29 +78,58 @@ public sealed class LocalPushMessaging(DataFolder folder, TimeProvider clock, Ma
         }
     }
 
-    // The file is renamed before it is read, so that one which is no message is looked at only once.
     private void Take(FileInfo file)
     {
-        if (file.Length == 0)
+        PushMessage message;
+        try
         {
+            message = ServiceJson.Read<PushMessage>(folder.Read(Path.Combine(Inbox, file.Name), LargestMessageInBytes));
+        }
+        catch (InvalidDataException exception)
+        {
+            Reject(file, exception.Message);
+            return;
+        }
+        catch (JsonException exception)
+        {
+            var (length, tries) = unfinished.GetValueOrDefault(file.Name);
+            tries = length == file.Length ? tries + 1 : 1;
+            unfinished[file.Name] = (file.Length, tries);
+            if (tries >= TriesOfAnUnchangedFile)
+            {
+                Reject(file, exception.Message);
+            }
+
             return;
         }
 
-        file.MoveTo(file.FullName + ".rejected", overwrite: true);
-        if (file.Length > LargestMessageInBytes)
-        {
-            throw new InvalidDataException($"{file.Name} is too large.");
-        }
-
-        var message = ServiceJson.Read<PushMessage>(File.ReadAllText(file.FullName));
+        unfinished.Remove(file.Name);
         file.Delete();
-        mainThread.Post(() =>
+        mainThread.Post(() => Deliver(message));
+    }
+
+    private void Deliver(PushMessage message)
+    {
+        if (message.Topic is { } topic && !topics.Contains(topic))
         {
-            if (message.Topic is null || topics.Contains(message.Topic))
-            {
-                messageReceived?.Invoke(this, message);
-            }
-        });
+            Log.Info($"A push message for the topic \"{topic}\" is dropped: nothing is subscribed to it.");
+        }
+        else if (messageReceived is null)
+        {
+            Log.Info("A push message is dropped: nothing listens for messages any more.");
+        }
+        else
+        {
+            messageReceived.Invoke(this, message);
+        }
+    }
+
+    private void Reject(FileInfo file, string reason)
+    {
+        string name = file.Name;
+        unfinished.Remove(name);
+        file.MoveTo(file.FullName + ".rejected", overwrite: true);
+        Log.Warning($"The push inbox: {name} is no message and is set aside as {file.Name}: {reason}");
     }
 
     private void Survive(Action step)

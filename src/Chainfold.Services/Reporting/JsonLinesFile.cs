@@ -3,6 +3,7 @@ using System.Collections.Concurrent;
 namespace Chainfold.Services.Reporting;
 
 /// <summary>A log of one JSON object a line, written on a worker thread. A full file takes the place of the one before it.</summary>
+/// <remarks>A link at the log's name is replaced, never followed.</remarks>
 public sealed class JsonLinesFile(string path, long limitInBytes = 512 * 1024)
 {
     private readonly ConcurrentQueue<object> pending = new();
@@ -47,12 +48,19 @@ public sealed class JsonLinesFile(string path, long limitInBytes = 512 * 1024)
 
     private void WriteUntilFull()
     {
-        if (new FileInfo(path) is { Exists: true } file && file.Length >= limitInBytes)
+        // A link would be followed out of the folder, and opening a pipe or device waits for its other end. None of them
+        // has a size, and an empty log loses nothing, so whatever stands here without one is removed, not opened.
+        var file = new FileInfo(path);
+        if (file.LinkTarget is not null || file is { Exists: true, Length: 0 })
+        {
+            file.Delete();
+        }
+        else if (file.Exists && file.Length >= limitInBytes)
         {
             file.MoveTo(path + ".old", overwrite: true);
         }
 
-        using var writer = new StreamWriter(path, append: true);
+        using var writer = new StreamWriter(new FileStream(path, File.Exists(path) ? FileMode.Append : FileMode.CreateNew, FileAccess.Write));
         for (long size = writer.BaseStream.Length; size < limitInBytes && pending.TryDequeue(out object? entry);)
         {
             string line = ServiceJson.Write(entry);

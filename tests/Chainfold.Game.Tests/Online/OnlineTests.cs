@@ -24,7 +24,9 @@ public sealed class OnlineTests
             player.Step();
             return player.Console.Contains(lastLine);
         });
-        player.Wait(2);
+
+        // A file that does not parse may still be being written, and is tried at a few polls before it is set aside.
+        player.Wait(6);
 
         Assert.Equal(lastLine, player.Console.Last(line => line.Contains("Inapp-update")));
         Assert.Contains("[info] title: Hello", player.Console);

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Chainfold.Game.Board;
 
 namespace Chainfold.Game.Tests.Saving;
@@ -55,6 +56,69 @@ public sealed class SavingTests
         Assert.Single(player.Console, line => line.StartsWith("[error]") && line.Contains(name));
     }
 
+    [Theory]
+    [InlineData("yourData0.json", "")]
+    [InlineData("yourData0.json", null)]
+    [InlineData("yourData1.json", null)]
+    [InlineData("prefs.json", "{")]
+    public void A_damaged_or_missing_file_comes_back_from_its_previous_copy_even_if_that_is_stopped_at_any_step(string name, string? damaged)
+    {
+        for (int operations = 0; ; operations++)
+        {
+            using var player = Player.AtMenu(new Profile { Diamonds = 777, Tiles = Profile.From(0, 256), Prefs = { ["marker"] = "kept" } });
+            player.Quit();
+            if (damaged is null)
+            {
+                File.Delete(player.PathOf(name));
+            }
+            else
+            {
+                File.WriteAllText(player.PathOf(name), damaged);
+            }
+
+            player.Files.ChangesLeft = operations;
+            player.Open();
+            bool wasStopped = player.Files.ChangesLeft < 0;
+            player.Crash();
+
+            player.Files.ChangesLeft = null;
+            player.Open();
+            Assert.True((player.Stats.Diamonds, player.Stats.is_tutorialActive, Prefs.GetString("marker")) == ("777", false, "kept"), $"Lost when stopped after {operations} changes.");
+            player.Play();
+            Assert.Equal(256, player.Board[0]);
+            if (!wasStopped)
+            {
+                return;
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{")]
+    public void A_record_lost_beside_a_saved_board_keeps_the_board_and_skips_the_guided_game(string? previousCopy)
+    {
+        using var player = new Player();
+        player.Install(new Profile { Record = 2048, Diamonds = 777, Tiles = Profile.From(5, 2048) });
+        var board = SavedBoard(player);
+        File.WriteAllText(player.PathOf("yourData0.json"), "[]");
+        if (previousCopy is not null)
+        {
+            File.WriteAllText(player.PathOf("yourData0.json.bak"), previousCopy);
+        }
+
+        player.Open();
+        Assert.Single(player.Console, line => line.StartsWith("[error]") && line.Contains("yourData0.json"));
+        Assert.Equal(("2048", "100", false), (player.Stats.HighestScore, player.Stats.Diamonds, player.Stats.is_tutorialActive));
+        player.Play();
+        Assert.Equal(2048, player.Board[5]);
+
+        player.Reopen();
+        Assert.Equal(board, SavedBoard(player));
+        player.Play();
+        Assert.Equal(2048, player.Board[5]);
+    }
+
     [Fact]
     public void A_spawn_set_that_is_lost_without_a_copy_is_worked_out_from_the_record()
     {
@@ -102,6 +166,34 @@ public sealed class SavingTests
         Assert.All(player.Board.Where((_, cell) => cell != 28), value => Assert.InRange(value, 4, 128));
     }
 
+    [Fact]
+    public void The_first_version_s_values_stay_on_disk_in_one_form_or_the_other_wherever_the_conversion_stops()
+    {
+        const string OldText = """{"lastHighNumber":10,"lastDaimonds":120,"lastRecord":3000}""";
+        for (int operations = 0; ; operations++)
+        {
+            using var player = new Player();
+            File.WriteAllText(player.PathOf("jsonData.json"), OldText);
+            player.Files.ChangesLeft = operations;
+            player.Open();
+            bool wasStopped = player.Files.ChangesLeft < 0;
+            player.Crash();
+
+            bool isOldFileThere = File.Exists(player.PathOf("jsonData.json")) && File.ReadAllText(player.PathOf("jsonData.json")) == OldText;
+            var converted = File.Exists(player.PathOf("yourData0.json")) ? JsonNode.Parse(File.ReadAllText(player.PathOf("yourData0.json"))) : null;
+            bool isConverted = (converted?["HighestScore"]?.ToString(), converted?["Diamonds"]?.ToString(), converted?["Score"]?.ToString()) == ("2048", "120", "3000");
+            Assert.True(isOldFileThere || isConverted, $"Neither form is on disk after {operations} changes.");
+
+            player.Files.ChangesLeft = null;
+            player.Open();
+            Assert.Equal(("2048", "120", "3000"), (player.Stats.HighestScore, player.Stats.Diamonds, player.Stats.Score));
+            if (!wasStopped)
+            {
+                return;
+            }
+        }
+    }
+
     [Theory]
     [InlineData("{ not json", null)]
     [InlineData("""{"lastHighNumber":-1}""", null)]
@@ -123,4 +215,6 @@ public sealed class SavingTests
         using var player = Player.AtBoard(new Profile { Record = 512, Tiles = Profile.From(50, 512), Prefs = { ["6by8Conversion"] = 0 } });
         Assert.Equal((512, -50), ((int)player.Board[27], (int)player.TileAt(50).tileValue));
     }
+
+    private static string SavedBoard(Player player) => File.ReadAllText(player.PathOf("yourData1.json"));
 }

@@ -34,4 +34,37 @@ public sealed class JsonLinesFileTests : IDisposable
 
         Assert.StartsWith("[warning] Could not write log.jsonl", Assert.Single(driver.Console));
     }
+
+    [Theory]
+    [InlineData("link")]
+    [InlineData(OddEntries.Pipe)]
+    public void A_link_or_pipe_at_the_log_s_name_is_replaced_by_the_log(string kind)
+    {
+        var outside = Directory.CreateTempSubdirectory("chainfold-outside-");
+        try
+        {
+            string outsideFile = Path.Combine(outside.FullName, "outside.txt");
+            File.WriteAllText(outsideFile, "outside\n");
+            string path = driver.PathOf("log.jsonl");
+            if (kind == "link")
+            {
+                File.CreateSymbolicLink(path, outsideFile);
+            }
+            else
+            {
+                OddEntries.Make(kind, path);
+            }
+
+            var log = new JsonLinesFile(path);
+            log.Append(new { i = 1 });
+            log.Flush();
+
+            Assert.Equal("outside\n", File.ReadAllText(outsideFile));
+            Assert.Equal(("""{"i":1}""", null), (File.ReadAllText(path).Trim(), new FileInfo(path).LinkTarget));
+        }
+        finally
+        {
+            outside.Delete(recursive: true);
+        }
+    }
 }
