@@ -8,6 +8,9 @@ public sealed class FaultyFileSystem : IFileSystem
     /// <summary>How many more changes succeed; all after them fail, a write leaving half a file. Unlimited when not set.</summary>
     public int? ChangesLeft { get; set; }
 
+    /// <summary>The thread that made the last change, or tried to.</summary>
+    public int LastChangeThreadId { get; private set; }
+
     public bool Exists(string path) => disk.Exists(path);
 
     public string ReadText(string path) => disk.ReadText(path);
@@ -30,6 +33,7 @@ public sealed class FaultyFileSystem : IFileSystem
 
     private void Change(Action change)
     {
+        LastChangeThreadId = Environment.CurrentManagedThreadId;
         if (ChangesLeft-- <= 0)
         {
             throw new IOException("No space left on device.");

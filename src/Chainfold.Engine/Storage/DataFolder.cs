@@ -3,12 +3,14 @@ using System.Text.Json;
 namespace Chainfold.Engine.Storage;
 
 /// <summary>The application's private folder. A write leaves the old file or the new one, and a damaged file is never overwritten.</summary>
+/// <remarks>Writes, deletions and loads may come from the saving worker and the main thread at once, so they take turns.</remarks>
 public sealed class DataFolder(string path, IFileSystem files)
 {
     private const string PreviousCopy = ".bak";
     private const string SetAside = ".damaged";
 
     private readonly HashSet<string> untouchable = [];
+    private readonly Lock gate = new();
 
     public string Path => path;
 
@@ -36,9 +38,13 @@ public sealed class DataFolder(string path, IFileSystem files)
     /// <summary>Whether a write has ever replaced this file.</summary>
     public bool HasPreviousCopy(string name) => Exists(name + PreviousCopy);
 
+    /// <summary>The text that the last write replaced, if it is there and can be read.</summary>
+    public string? TryReadPreviousCopy(string name) => HasPreviousCopy(name) ? TryRead(name + PreviousCopy) : null;
+
     /// <summary>Replaces a file, keeping the old one as its previous copy. A failure is logged and leaves the old file whole.</summary>
     public bool TryWrite(string name, string text) => Attempt($"write {name}", () =>
     {
+        using var turn = gate.EnterScope();
         if (untouchable.Contains(name))
         {
             throw new IOException("the damaged file in its place could not be set aside.");
@@ -59,6 +65,7 @@ public sealed class DataFolder(string path, IFileSystem files)
     /// <summary>Deletes a file and its previous copy. A failure is logged.</summary>
     public bool TryDelete(string name) => Attempt($"delete {name}", () =>
     {
+        using var turn = gate.EnterScope();
         files.Delete(PathOf(name + PreviousCopy));
         files.Delete(PathOf(name));
     });
@@ -67,6 +74,7 @@ public sealed class DataFolder(string path, IFileSystem files)
     /// <param name="accept">Rejects by throwing <see cref="JsonException"/> or <see cref="InvalidDataException"/>.</param>
     public LoadOutcome Load(string name, Action<string> accept)
     {
+        using var turn = gate.EnterScope();
         if (!Exists(name))
         {
             return LoadOutcome.Missing;

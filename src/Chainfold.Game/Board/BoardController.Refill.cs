@@ -1,3 +1,5 @@
+using Chainfold.Game.Saving;
+
 namespace Chainfold.Game.Board;
 
 // Emptying cells and filling them again.
@@ -7,6 +9,9 @@ public sealed partial class BoardController
     {
         yield return Wait.NextFrame;
         FillGrid_AfterInitialFill();
+
+        // The board is whole again: whatever emptied it has settled.
+        Saving_Manager.SaveSoon();
     }
 
     public void FillGrid_AfterInitialFill()

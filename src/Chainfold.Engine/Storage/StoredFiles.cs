@@ -1,0 +1,8 @@
+namespace Chainfold.Engine.Storage;
+
+/// <summary>Files written by a worker after the frame, in the order given and before the preferences of the same save.</summary>
+public static class StoredFiles
+{
+    /// <summary>Replaces a file once this frame is over. A newer text for it given before then takes its place.</summary>
+    public static void WriteSoon(string name, string text) => Runtime.Current.Writer.Add(name, text);
+}
