@@ -10,8 +10,9 @@ public sealed partial class BoardController
         yield return Wait.NextFrame;
         FillGrid_AfterInitialFill();
 
-        // The board is whole again: whatever emptied it has settled.
-        Saving_Manager.SaveSoon();
+        // Whatever emptied the board has settled once the new tiles have landed, and the frame of that has little else to do.
+        // Unlike a routine, the delay goes on if the board is hidden meanwhile.
+        Tween.Delay(Owner, fillGridTime, Saving_Manager.SaveSoon);
     }
 
     public void FillGrid_AfterInitialFill()

@@ -1,5 +1,4 @@
-using System.Security.Cryptography;
-using System.Text;
+using System.Globalization;
 
 namespace Chainfold.Game.Saving;
 
@@ -38,5 +37,15 @@ public static class SaveFiles
         return [.. Enumerable.Range(0, count).Select(index => stored.Length == count ? stored[index] : null)];
     }
 
-    public static string FingerprintOf(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 8);
+    /// <summary>A 64-bit FNV-1a hash of the text: cheap enough for every save, and only ever compared with itself.</summary>
+    public static string FingerprintOf(string text)
+    {
+        ulong hash = 14695981039346656037;
+        foreach (char character in text)
+        {
+            hash = (hash ^ character) * 1099511628211;
+        }
+
+        return hash.ToString("x16", CultureInfo.InvariantCulture);
+    }
 }
