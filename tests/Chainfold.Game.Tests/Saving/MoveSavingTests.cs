@@ -123,4 +123,24 @@ public sealed class MoveSavingTests
         player.Play();
         Assert.Equal((settled, "score 12"), (Holdings(player), $"score {player.Stats.Score}"));
     }
+
+    [Fact]
+    public void A_full_disk_costs_one_line_a_save_and_the_first_save_after_it_catches_up()
+    {
+        using var player = Player.AtBoard(new Profile { Record = 1024, Tiles = new() { [42] = 256, [43] = 256, [44] = 512 } });
+        int savesBefore = player.Runtime.SavesHandedOver;
+        player.Files.ChangesLeft = 0;
+        player.Merge(42, 43);
+        player.Wait(1.5f);
+        int saves = player.Runtime.SavesHandedOver - savesBefore;
+        Assert.Equal((true, saves), (saves > 0, player.Console.Count(line => line.StartsWith("[error] Could not write", StringComparison.Ordinal))));
+
+        player.Files.ChangesLeft = null;
+        player.Merge(43, 44);
+        player.Wait(1.5f);
+        player.Crash();
+        player.Open();
+        player.Play();
+        Assert.Equal(("12", 1), (player.Stats.Score, player.Board.Count(value => value == 1024)));
+    }
 }
