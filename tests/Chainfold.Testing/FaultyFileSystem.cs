@@ -1,9 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Chainfold.Testing;
 
 /// <summary>The real disk, without the wait for it to sync, and with a switch that makes changes fail.</summary>
 public sealed class FaultyFileSystem : IFileSystem
 {
     private readonly DiskFileSystem disk = new();
+    private int writesHeld;
 
     /// <summary>How many more changes succeed; all after them fail, a write leaving half a file. Unlimited when not set.</summary>
     public int? ChangesLeft { get; set; }
@@ -11,18 +14,31 @@ public sealed class FaultyFileSystem : IFileSystem
     /// <summary>The thread that made the last change, or tried to.</summary>
     public int LastChangeThreadId { get; private set; }
 
+    /// <summary>While closed, a write waits for it to open.</summary>
+    public ManualResetEventSlim WritesMayGo { get; } = new(initialState: true);
+
+    /// <summary>A write is waiting for <see cref="WritesMayGo"/>.</summary>
+    public bool IsHoldingAWrite => Volatile.Read(ref writesHeld) > 0;
+
+    /// <summary>Every file written whole, as its name and text, in order.</summary>
+    public ConcurrentQueue<string> Written { get; } = new();
+
     public bool Exists(string path) => disk.Exists(path);
 
     public string ReadText(string path) => disk.ReadText(path);
 
     public void WriteAndSync(string path, string text)
     {
+        Interlocked.Increment(ref writesHeld);
+        WritesMayGo.Wait();
+        Interlocked.Decrement(ref writesHeld);
         if (ChangesLeft <= 0)
         {
             File.WriteAllText(path, text[..(text.Length / 2)]);
         }
 
         Change(() => File.WriteAllText(path, text));
+        Written.Enqueue($"{Path.GetFileName(path).Replace(".tmp", "", StringComparison.Ordinal)}: {text}");
     }
 
     public void Move(string from, string to) => Change(() => disk.Move(from, to));

@@ -98,7 +98,18 @@ internal sealed class SaveWriter : IDisposable
                 (batch, waiting, isWriting) = (waiting!, null, true);
             }
 
-            var rest = Write(batch);
+            SaveBatch? rest;
+            try
+            {
+                rest = Write(batch);
+            }
+            catch (Exception exception)
+            {
+                // A defect must not end the worker, or every later save would wait for ever.
+                Log.Exception(exception);
+                rest = batch;
+            }
+
             lock (gate)
             {
                 // What failed goes out again before anything newer, so that the preferences never overtake its files.
