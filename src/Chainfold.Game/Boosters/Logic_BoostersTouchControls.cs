@@ -68,7 +68,15 @@ public sealed partial class Logic_BoostersTouchControls : Component
         }
     }
 
-    private static void PayForUse() => Interlocked.Exchange(ref payForUse, null)?.Invoke();
+    // A count spent is in the preferences, which are written at once: the board must go out with them.
+    private static void PayForUse()
+    {
+        if (Interlocked.Exchange(ref payForUse, null) is { } pay)
+        {
+            pay();
+            Saving_Manager.SaveSoon();
+        }
+    }
 
     private static void SettleUse()
     {
@@ -182,7 +190,6 @@ public sealed partial class Logic_BoostersTouchControls : Component
         payForUse = PayForHammer;
         yield return Wait.For(BoardInput.SetAfter(this, 2, true));
         SettleUse();
-        Saving_Manager.SaveSoon();
         HammerBooster.activeHamemrBooster_Action?.Invoke();
     }
 

@@ -6,19 +6,20 @@ namespace Chainfold.Game.Tests.Saving;
 public sealed class MoveSavingTests
 {
     // Two lone 256s, which no refill can bring, on a board whose other tiles have no equal neighbour.
-    private static Profile ProfileFor(string move) => new()
+    // A booster is paid from what is held, or else in diamonds.
+    private static Profile ProfileFor(string move, int held = 0) => new()
     {
         Record = 1024,
-        Diamonds = Price(move),
+        Diamonds = held > 0 ? 0 : Price(move),
         Tiles = move == "Merge" ? new() { [42] = 256, [43] = 256 } : new() { [3] = 256, [45] = 256 },
-        Prefs = { [$"{move}Count"] = 0 },
+        Prefs = { [$"{move}Count"] = held },
     };
 
     private static int Price(string move) => move switch { "Hammer" => 100, "Magnet" => 150, "Swap" => 120, _ => 0 };
 
     /// <summary>What the player holds, in the terms that tell the moments around a move apart. The swap puts a 256 on cell 47.</summary>
     private static string Holdings(Player player) =>
-        $"{player.Stats.Diamonds} diamonds, score {player.Stats.Score}, {player.Board.Count(value => value == 256)}×256{(player.Board[47] == 256 ? " with one on 47" : "")}, {player.Board.Count(value => value == 512)}×512";
+        $"{player.Stats.Diamonds} diamonds, score {player.Stats.Score}, {player.Board.Count(value => value == 256)}×256{(player.Board[47] == 256 ? " with one on 47" : "")}, {player.Board.Count(value => value == 512)}×512, {new[] { "Hammer", "Magnet", "Swap" }.Sum(booster => Prefs.GetInt($"{booster}Count"))} held";
 
     private static void Start(Player player, string move)
     {
@@ -40,11 +41,11 @@ public sealed class MoveSavingTests
     }
 
     [Theory]
-    [InlineData("Hammer", 0.3f, "0 diamonds, score 0, 1×256, 0×512")]
-    [InlineData("Hammer", 1.5f, "0 diamonds, score 0, 1×256, 0×512")]
-    [InlineData("Magnet", 0.5f, "0 diamonds, score 0, 0×256, 1×512")]
-    [InlineData("Magnet", 1.5f, "0 diamonds, score 0, 0×256, 1×512")]
-    [InlineData("Swap", 0.5f, "0 diamonds, score 0, 2×256 with one on 47, 0×512")]
+    [InlineData("Hammer", 0.3f, "0 diamonds, score 0, 1×256, 0×512, 0 held")]
+    [InlineData("Hammer", 1.5f, "0 diamonds, score 0, 1×256, 0×512, 0 held")]
+    [InlineData("Magnet", 0.5f, "0 diamonds, score 0, 0×256, 1×512, 0 held")]
+    [InlineData("Magnet", 1.5f, "0 diamonds, score 0, 0×256, 1×512, 0 held")]
+    [InlineData("Swap", 0.5f, "0 diamonds, score 0, 2×256 with one on 47, 0×512, 0 held")]
     public void Losing_focus_during_a_booster_saves_the_board_it_will_leave_and_its_price(string booster, float seconds, string afterRestart)
     {
         using var player = Player.AtBoard(ProfileFor(booster));
@@ -75,16 +76,19 @@ public sealed class MoveSavingTests
     }
 
     [Theory]
-    [InlineData("Merge", "0 diamonds, score 6, 0×256, 1×512")]
-    [InlineData("Hammer", "0 diamonds, score 0, 1×256, 0×512")]
-    [InlineData("Magnet", "0 diamonds, score 0, 0×256, 1×512")]
-    [InlineData("Swap", "0 diamonds, score 0, 2×256 with one on 47, 0×512")]
-    public void A_save_stopped_at_any_file_operation_on_the_worker_leaves_a_game_the_player_had(string move, string after)
+    [InlineData("Merge", 0, "0 diamonds, score 6, 0×256, 1×512, 0 held")]
+    [InlineData("Hammer", 0, "0 diamonds, score 0, 1×256, 0×512, 0 held")]
+    [InlineData("Hammer", 1, "0 diamonds, score 0, 1×256, 0×512, 0 held")]
+    [InlineData("Magnet", 0, "0 diamonds, score 0, 0×256, 1×512, 0 held")]
+    [InlineData("Magnet", 1, "0 diamonds, score 0, 0×256, 1×512, 0 held")]
+    [InlineData("Swap", 0, "0 diamonds, score 0, 2×256 with one on 47, 0×512, 0 held")]
+    [InlineData("Swap", 1, "0 diamonds, score 0, 2×256 with one on 47, 0×512, 0 held")]
+    public void A_save_stopped_at_any_file_operation_on_the_worker_leaves_a_game_the_player_had(string move, int held, string after)
     {
         for (int operations = 0; ; operations++)
         {
             // A player of this version has saved whole before.
-            using var player = Player.AtBoard(ProfileFor(move));
+            using var player = Player.AtBoard(ProfileFor(move, held));
             player.Runtime.SetFocus(false);
             player.Step();
             string before = Holdings(player);
