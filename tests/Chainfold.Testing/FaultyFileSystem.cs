@@ -20,8 +20,8 @@ public sealed class FaultyFileSystem : IFileSystem
     /// <summary>A write is waiting for <see cref="WritesMayGo"/>.</summary>
     public bool IsHoldingAWrite => Volatile.Read(ref writesHeld) > 0;
 
-    /// <summary>Every file written whole, as its name and text, in order.</summary>
-    public ConcurrentQueue<string> Written { get; } = new();
+    /// <summary>When set, receives every file written whole, as its name and text, in order.</summary>
+    public ConcurrentQueue<string>? Written { get; set; }
 
     public bool Exists(string path) => disk.Exists(path);
 
@@ -38,7 +38,7 @@ public sealed class FaultyFileSystem : IFileSystem
         }
 
         Change(() => File.WriteAllText(path, text));
-        Written.Enqueue($"{Path.GetFileName(path).Replace(".tmp", "", StringComparison.Ordinal)}: {text}");
+        Written?.Enqueue($"{Path.GetFileName(path).Replace(".tmp", "", StringComparison.Ordinal)}: {text}");
     }
 
     public void Move(string from, string to) => Change(() => disk.Move(from, to));

@@ -11,6 +11,7 @@ public sealed class StoredFilesTests : IDisposable
     [Fact]
     public void Saves_go_out_one_at_a_time_in_order_and_a_newer_one_takes_the_place_of_one_waiting()
     {
+        driver.Files.Written = [];
         driver.Files.WritesMayGo.Reset();
         Save(("a.json", "1"), ("b.json", "1"));
         Assert.True(SpinWait.SpinUntil(() => driver.Files.IsHoldingAWrite, TimeSpan.FromSeconds(10)));
