@@ -20,8 +20,11 @@ using (var table = new Table(512))
     var early = table.Measure(bare);
     earlyRatio = early.MeanRatio;
     Console.WriteLine($"A bare frame takes {early.BareInMicroseconds:0} µs.");
-    Report("Busy frame / bare frame", early.MeanRatio, 2);
+    // Every merge is saved once it has settled: the frame takes the save, and a worker writes it.
+    Report("Busy frame, saving every move / bare frame", early.MeanRatio, 2);
     Report("99th percentile / bare frame", early.Percentile99Ratio, 4);
+    Report($"Frame that takes a save / bare ({early.SavingFrames})", early.SavingRatio, 2);
+    Console.WriteLine($"{"  the costliest of them / bare frame",-42}{early.SavingMaximumRatio,8:0.##}");
 
     var rest = table.Rest();
     Report("Bytes allocated in 120 frames at rest", rest.Bytes, 0);

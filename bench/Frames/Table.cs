@@ -14,6 +14,9 @@ internal sealed class Table(BigInteger record) : IDisposable
     /// <summary>From the release until the last tile has landed.</summary>
     private const int BusyFrames = 60;
 
+    /// <summary>Enough for the refill and the save that follows it.</summary>
+    private const int FramesUntilSaved = 120;
+
     private const int MergesPerRound = 50;
 
     private static readonly int[][] Chains = [[42, 43, 44, 45], [29, 34, 39, 44], [8, 14, 20, 26], [18, 25, 32, 33]];
@@ -28,20 +31,22 @@ internal sealed class Table(BigInteger record) : IDisposable
 
     public int Merges { get; private set; }
 
-    /// <summary>Plays a round of merges, timing each busy frame and a bare one right after it.</summary>
+    /// <summary>Plays a round of merges, timing each busy frame and a bare one right after it, and the frame that takes the save.</summary>
     public Timings Measure(BareLoop bare)
     {
         var timings = new Timings();
         for (int merge = 0; merge < MergesPerRound; merge++)
         {
-            Merge(() =>
+            Merge(frame =>
             {
+                int saves = player.Runtime.SavesHandedOver;
                 long start = Stopwatch.GetTimestamp();
-                if (RunFrame())
+                if (RunFrame() || player.Runtime.SavesHandedOver > saves)
                 {
-                    timings.Add(Stopwatch.GetElapsedTime(start).TotalMicroseconds, bare.DrawInMicroseconds());
+                    timings.Add(Stopwatch.GetElapsedTime(start).TotalMicroseconds, bare.DrawInMicroseconds(), isBusy: frame < BusyFrames, tookSave: player.Runtime.SavesHandedOver > saves);
                 }
-            });
+            },
+            FramesUntilSaved);
         }
 
         return timings;
@@ -51,7 +56,7 @@ internal sealed class Table(BigInteger record) : IDisposable
     {
         while (Merges < merges)
         {
-            Merge(() => player.Step());
+            Merge(_ => player.Step());
         }
     }
 
@@ -60,7 +65,7 @@ internal sealed class Table(BigInteger record) : IDisposable
     {
         // The connectivity probe, which makes a request and two log lines every five seconds, is no cost of a frame.
         Driver.Find<InternetConnectionChecker>().Owner.SetActive(false);
-        Merge(() => RunFrame());
+        Merge(_ => RunFrame());
         player.Wait(0.5f);
         RunFrame();
         var (before, drawn) = (GC.GetAllocatedBytesForCurrentThread(), 0);
@@ -88,7 +93,7 @@ internal sealed class Table(BigInteger record) : IDisposable
         window.Dispose();
     }
 
-    private void Merge(Action runFrame)
+    private void Merge(Action<int> runFrame, int frames = BusyFrames)
     {
         // A second pair stays on the board, so that it never runs out of moves.
         int[] chain = Chains[Merges++ % Chains.Length];
@@ -100,9 +105,9 @@ internal sealed class Table(BigInteger record) : IDisposable
         player.Link(chain);
         RunFrame();
         player.Runtime.Input.Release(player.PointOf(chain[^1]), isMouse: true);
-        for (int frame = 0; frame < BusyFrames; frame++)
+        for (int frame = 0; frame < frames; frame++)
         {
-            runFrame();
+            runFrame(frame);
         }
 
         player.Wait(0.5f);

@@ -18,9 +18,13 @@ public sealed class Runtime : IDisposable
         Options = options;
         Log.Sink = options.LogSink;
         Random = new Random(options.Seed);
-        Preferences = new PreferenceStore(options.Folder);
+        Writer = new SaveWriter(options.Folder);
+        Preferences = new PreferenceStore(options.Folder, Writer);
         Camera = Scenes.PersistentRoot.Child("Main Camera").Add(new Camera());
         Scenes.Start(application.Load());
+
+        // What the first scene wrote as it woke goes before any save of its frames.
+        Writer.HandOver();
     }
 
     public RuntimeOptions Options { get; }
@@ -30,6 +34,9 @@ public sealed class Runtime : IDisposable
     public bool IsPaused { get; private set; }
     public bool IsQuitRequested { get; internal set; }
     public int TargetFrameRate { get; internal set; } = 60;
+
+    /// <summary>How many saves have been handed to the worker that writes them.</summary>
+    public int SavesHandedOver => Writer.BatchesHandedOver;
 
     internal static Runtime Current => current ?? throw new InvalidOperationException("No run is live.");
     internal SceneList Scenes { get; } = new();
@@ -42,6 +49,7 @@ public sealed class Runtime : IDisposable
     internal MainThread MainThread { get; } = new();
     internal Dictionary<string, ObjectTemplate> Templates { get; } = [];
     internal PreferenceStore Preferences { get; }
+    internal SaveWriter Writer { get; }
     internal Random Random { get; }
     internal Camera Camera { get; }
     internal Viewport Viewport { get; private set; } = new(540, 960);
@@ -71,6 +79,14 @@ public sealed class Runtime : IDisposable
         Tweens.Advance();
         Lifecycle.LateUpdate();
         Lifecycle.DestroyPending();
+        Writer.HandOver();
+    }
+
+    /// <summary>Waits until every save taken so far is on the disk, or has failed.</summary>
+    public void WaitUntilSaved()
+    {
+        Writer.HandOver();
+        Writer.WaitUntilWritten();
     }
 
     public void Resize(int widthInPixels, int heightInPixels)
@@ -91,6 +107,8 @@ public sealed class Runtime : IDisposable
         {
             Preferences.Flush();
         }
+
+        Writer.HandOver();
     }
 
     public void SetPaused(bool isPaused)
@@ -106,6 +124,8 @@ public sealed class Runtime : IDisposable
         {
             Preferences.Flush();
         }
+
+        Writer.HandOver();
     }
 
     public void ReportLowMemory()
@@ -114,11 +134,13 @@ public sealed class Runtime : IDisposable
         Log.Guard(LowMemory);
     }
 
-    /// <summary>Runs the quit callbacks and writes the preferences. Disposing without this is a crash, as far as files go.</summary>
+    /// <summary>Runs the quit callbacks and waits for the last save. Disposing without this is a crash, as far as files go.</summary>
     public void Quit()
     {
         Lifecycle.Broadcast(component => component.OnQuit());
         Preferences.Flush();
+        Writer.HandOver(isLast: true);
+        Writer.WaitUntilWritten();
     }
 
     public void Dispose()
@@ -129,6 +151,7 @@ public sealed class Runtime : IDisposable
         }
 
         Preferences.Close();
+        Writer.Dispose();
         Scenes.DestroyAll();
         Renderer.Dispose();
         Log.Reset();

@@ -57,9 +57,10 @@ public partial class Driver : IDisposable
         Crash();
     }
 
-    /// <summary>Ends the run without its quit callbacks.</summary>
+    /// <summary>Ends the run without its quit callbacks, once the saves under way are written, so that tests see the same files each time.</summary>
     public void Crash()
     {
+        runtime?.WaitUntilSaved();
         runtime?.Dispose();
         runtime = null;
         FailOnException();
@@ -77,6 +78,7 @@ public partial class Driver : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameInSeconds));
             Runtime.Step(FrameInSeconds);
+            Runtime.WaitUntilSaved();
             FailOnException();
         }
     }

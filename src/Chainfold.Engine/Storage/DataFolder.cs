@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Chainfold.Engine.Storage;
 
 /// <summary>The application's private folder. A write leaves the old file or the new one, and a damaged file is never overwritten.</summary>
-/// <remarks>Files may be written on a worker thread while the main thread reads others.</remarks>
+/// <remarks>Writes, deletions and loads may come from the saving worker and the main thread at once, so they take turns.</remarks>
 public sealed class DataFolder(string path, IFileSystem files)
 {
     /// <summary>The most that is read of one file unless said otherwise.</summary>
@@ -20,6 +20,7 @@ public sealed class DataFolder(string path, IFileSystem files)
     private const string Temporary = ".tmp";
 
     private readonly ConcurrentDictionary<string, bool> untouchable = [];
+    private readonly Lock gate = new();
 
     public string Path => path;
 
@@ -53,9 +54,13 @@ public sealed class DataFolder(string path, IFileSystem files)
     /// <summary>Whether a write has ever replaced this file.</summary>
     public bool HasPreviousCopy(string name) => Exists(name + PreviousCopy);
 
+    /// <summary>The text that the last write replaced, if it is there and can be read.</summary>
+    public string? TryReadPreviousCopy(string name) => HasPreviousCopy(name) ? TryRead(name + PreviousCopy) : null;
+
     /// <summary>Replaces a file, keeping the old one as its previous copy. A failure is logged and leaves the old file whole.</summary>
     public bool TryWrite(string name, string text) => Attempt($"write {name}", () =>
     {
+        using var turn = gate.EnterScope();
         if (untouchable.ContainsKey(name))
         {
             throw new IOException("the damaged file in its place could not be set aside.");
@@ -77,6 +82,7 @@ public sealed class DataFolder(string path, IFileSystem files)
     /// <summary>Deletes a file and its previous copy. A failure is logged.</summary>
     public bool TryDelete(string name) => Attempt($"delete {name}", () =>
     {
+        using var turn = gate.EnterScope();
         files.Delete(PathOf(name + PreviousCopy));
         files.Delete(PathOf(name));
     });
@@ -89,6 +95,7 @@ public sealed class DataFolder(string path, IFileSystem files)
     /// </remarks>
     public LoadOutcome Load(string name, Action<string> accept)
     {
+        using var turn = gate.EnterScope();
         string state;
         if (Exists(name))
         {

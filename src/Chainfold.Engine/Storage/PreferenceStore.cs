@@ -8,13 +8,13 @@ internal sealed class PreferenceStore
 {
     private const string FileName = "prefs.json";
 
-    private readonly DataFolder folder;
+    private readonly SaveWriter writer;
     private bool hasChanges;
     private bool isClosed;
 
-    public PreferenceStore(DataFolder folder)
+    public PreferenceStore(DataFolder folder, SaveWriter writer)
     {
-        this.folder = folder;
+        this.writer = writer;
         var outcome = folder.Load(FileName, TakeIn);
         hasChanges = outcome is LoadOutcome.Restored or LoadOutcome.Lost;
         MayHaveLostKeys = hasChanges || folder.WasDamaged(FileName);
@@ -51,6 +51,7 @@ internal sealed class PreferenceStore
         hasChanges = true;
     }
 
+    /// <summary>Writes the store after the frame, behind any other file of the same save.</summary>
     public void Flush()
     {
         if (!hasChanges || isClosed)
@@ -64,7 +65,8 @@ internal sealed class PreferenceStore
             ["floats"] = Section(Floats, value => float.IsFinite(value) ? value : value.ToString(CultureInfo.InvariantCulture)),
             ["strings"] = Section(Strings, value => value),
         };
-        hasChanges = !folder.TryWrite(FileName, document.ToJsonString());
+        writer.AddLast(FileName, document.ToJsonString());
+        hasChanges = false;
     }
 
     /// <summary>After this nothing more is written, whatever the scenes do as they are torn down.</summary>

@@ -1,3 +1,5 @@
+using Chainfold.Game.Saving;
+
 namespace Chainfold.Game.Board;
 
 // Emptying cells and filling them again.
@@ -7,6 +9,10 @@ public sealed partial class BoardController
     {
         yield return Wait.NextFrame;
         FillGrid_AfterInitialFill();
+
+        // Whatever emptied the board has settled once the new tiles have landed, and the frame of that has little else to do.
+        // Unlike a routine, the delay goes on if the board is hidden meanwhile.
+        Tween.Delay(Owner, fillGridTime, Saving_Manager.SaveSoon);
     }
 
     public void FillGrid_AfterInitialFill()

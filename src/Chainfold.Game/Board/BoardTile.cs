@@ -40,6 +40,9 @@ public sealed class BoardTile : Component
         set => Owner.Get<Image>().TakesTouches = value;
     }
 
+    /// <summary>Taken by a booster under way, which removes it later: a save counts its cell as emptied already.</summary>
+    public bool IsLeaving { get; set; }
+
     private SceneObject[] Lines => [LLine, RLine, TLine, BLine, TLLine, TRLine, BLLine, BRLine];
 
     public void FillTile(BigInteger tileNum, MyTheme myTheme)

@@ -51,7 +51,9 @@ public sealed partial class Logic_BoostersTouchControls
 
         if (pulled.Count > 0)
         {
-            settleUse = () => Absorb(magnetTile, pulled);
+            pulled.ForEach(tile => tile.IsLeaving = true);
+            payForUse = () => PayAndMerge(magnetTile, pulled);
+            settleUse = () => pulled.ForEach(tile => tile.Discard());
         }
 
         yield return Wait.NextFrame;
@@ -101,8 +103,7 @@ public sealed partial class Logic_BoostersTouchControls
             PlaySound(Audio_Enums.CardPlace);
         }
 
-        PayAndMerge(magnetTile, pulled);
-        settleUse = () => pulled.ForEach(tile => tile.Discard());
+        PayForUse();
         yield return Wait.Seconds(magnetTime / 1.1f);
 
         magnetTile.tileAnimationController.Play_Merge();
@@ -117,13 +118,6 @@ public sealed partial class Logic_BoostersTouchControls
             Log.Info("here");
             tile.tileAnimationController.Play_SwapOut();
         }
-    }
-
-    /// <summary>The whole outcome at once, for a pull that is cut short.</summary>
-    private void Absorb(BoardTile magnetTile, List<BoardTile> pulled)
-    {
-        PayAndMerge(magnetTile, pulled);
-        pulled.ForEach(tile => tile.Discard());
     }
 
     private void PayAndMerge(BoardTile magnetTile, List<BoardTile> pulled)

@@ -14,6 +14,9 @@ public sealed partial class Logic_BoostersTouchControls : Component
     public static Action<bool>? OnHammerShakeTile_Action;
     public static Action? AbortBooster_Action;
 
+    /// <summary>The price of a use that has begun, and the magnet's new value: due when its moment comes, or at any save before that.</summary>
+    private static Action? payForUse;
+
     /// <summary>The rest of a use that has begun: run when its moment comes, or sooner if the game screen goes or the game quits.</summary>
     private static Action? settleUse;
 
@@ -33,7 +36,7 @@ public sealed partial class Logic_BoostersTouchControls : Component
     public float swapTime = 1;
     public Ease swapEase = Ease.OutQuad;
 
-    public static bool IsPaymentDue => settleUse is not null;
+    public static bool IsPaymentDue => payForUse is not null || settleUse is not null;
 
     protected override void OnEnable()
     {
@@ -42,6 +45,7 @@ public sealed partial class Logic_BoostersTouchControls : Component
         OnHammerShakeTile_Action += OnHammerShakeTile;
         AbortBooster_Action += AbortBooster;
         Saving_Manager.finishMoves_Action += SettleUse;
+        Saving_Manager.settleMoves_Action += PayForUse;
     }
 
     protected override void OnDisable()
@@ -53,6 +57,7 @@ public sealed partial class Logic_BoostersTouchControls : Component
         OnHammerShakeTile_Action -= OnHammerShakeTile;
         AbortBooster_Action -= AbortBooster;
         Saving_Manager.finishMoves_Action -= SettleUse;
+        Saving_Manager.settleMoves_Action -= PayForUse;
     }
 
     protected override void OnFocusChanged(bool hasFocus)
@@ -63,7 +68,21 @@ public sealed partial class Logic_BoostersTouchControls : Component
         }
     }
 
-    private static void SettleUse() => Interlocked.Exchange(ref settleUse, null)?.Invoke();
+    // A count spent is in the preferences, which are written at once: the board must go out with them.
+    private static void PayForUse()
+    {
+        if (Interlocked.Exchange(ref payForUse, null) is { } pay)
+        {
+            pay();
+            Saving_Manager.SaveSoon();
+        }
+    }
+
+    private static void SettleUse()
+    {
+        PayForUse();
+        Interlocked.Exchange(ref settleUse, null)?.Invoke();
+    }
 
     private static void PlaySound(Audio_Enums sound) => SoundManager.OnPlaySound_Action?.Invoke(sound);
 
@@ -161,13 +180,14 @@ public sealed partial class Logic_BoostersTouchControls : Component
         BoardInput.Hold(this);
         HammerBooster.GetCrossBtn_Action?.Invoke().SetActive(false);
         selectedTilesList.Clear();
+        tile.IsLeaving = true;
         HammerBooster.hammerBoosterSeq_Action?.Invoke(tile);
         StartRoutine(Hammer_delay_Cor());
     }
 
     private IEnumerator<Wait> Hammer_delay_Cor()
     {
-        settleUse = PayForHammer;
+        payForUse = PayForHammer;
         yield return Wait.For(BoardInput.SetAfter(this, 2, true));
         SettleUse();
         HammerBooster.activeHamemrBooster_Action?.Invoke();
@@ -219,6 +239,7 @@ public sealed partial class Logic_BoostersTouchControls : Component
         FlyTo(first, secondCell);
         FlyTo(second, firstCell).OnComplete(() => PlaySound(Audio_Enums.CardPlace));
         PlaySound(Audio_Enums.Swap);
+        Saving_Manager.SaveSoon();
         yield return Wait.NextFrame;
 
         SwapBooster.activeSwapBooster_Action?.Invoke();

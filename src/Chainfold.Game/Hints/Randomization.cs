@@ -1,4 +1,5 @@
 using Chainfold.Game.Board;
+using Chainfold.Game.Saving;
 
 namespace Chainfold.Game.Hints;
 
@@ -35,7 +36,11 @@ public sealed class Randomization : Component
         }
     }
 
-    public void ArrangeLowest() => StartRoutine(Arrange());
+    public void ArrangeLowest()
+    {
+        Arrange();
+        StartRoutine(FlyAfterArranging());
+    }
 
     protected override void OnEnable() => Shuffle_Action += Shuffle;
 
@@ -96,11 +101,10 @@ public sealed class Randomization : Component
         }
     }
 
-    // The tiles change cells within one frame, so that no save or exit ever finds two on a cell.
-    private IEnumerator<Wait> Arrange()
+    // The tiles change cells at once, in the frame in which the shuffle is paid for, so that no save or exit ever finds
+    // two on a cell, or the price taken from a board that has not changed.
+    private void Arrange()
     {
-        yield return Wait.NextFrame;
-        yield return Wait.NextFrame;
         var targets = Targets.Take(lowestList.Count).ToList();
         var gathered = lowestList.Select(Cells.Tile).Zip(targets);
         var displaced = targets.Except(lowestList).Select(Cells.Tile).Zip(lowestList.Except(targets));
@@ -110,7 +114,13 @@ public sealed class Randomization : Component
         }
 
         swapList = [.. targets.Union(lowestList)];
+        Saving_Manager.SaveSoon();
+    }
 
+    private IEnumerator<Wait> FlyAfterArranging()
+    {
+        yield return Wait.NextFrame;
+        yield return Wait.NextFrame;
         yield return Wait.NextFrame;
         StartRoutine(ShowShuffle());
     }

@@ -35,8 +35,10 @@ public sealed class Conversion_Manager : Component
         }
 
         UpdateGameDataFromOldFile();
+
+        // The preferences reach the disk first: converted files without the mark of a first start would be deleted at the next one.
         Prefs.Flush();
-        if (!SaveFiles.TryWriteAll(SaveList))
+        if (!StoredFiles.WriteNow() || !SaveFiles.TryWriteAll(SaveList))
         {
             return false;
         }

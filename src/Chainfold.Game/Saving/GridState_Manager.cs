@@ -10,7 +10,7 @@ public sealed class GridState_Manager : Component
     public required GridPersistanceData_SO gridPersistanceData_SO;
     public required GridCells_SO gridCells_SO;
 
-    /// <summary>Stands in for the refill on cells that are empty at the moment of saving.</summary>
+    /// <summary>Stands in for the refill on cells that are empty at the moment of saving, or whose tile is on its way out.</summary>
     public required TileValueFactory TileValues { get; init; }
 
     public void SaveGridStateToSO()
@@ -23,7 +23,7 @@ public sealed class GridState_Manager : Component
 
         foreach (var (cell, saved) in gridCells_SO.gridCells.Zip(gridPersistanceData_SO.initialGridState))
         {
-            saved.tileValue = (cell.Tile()?.tileValue ?? TileValues.GenerateTileValue()).ToText();
+            saved.tileValue = (cell.Tile() is { IsLeaving: false } tile ? tile.tileValue : TileValues.GenerateTileValue()).ToText();
         }
     }
 

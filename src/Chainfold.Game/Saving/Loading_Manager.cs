@@ -36,6 +36,7 @@ public sealed class Loading_Manager : Component
         }
 
         LoadOutcome[] outcomes = [.. SOs_List.Select((asset, index) => App.DataFolder.Load(SaveFiles.NameOf(index), text => LoadFromJson(asset, text)))];
+        PutBackFilesNewerThanPrefs(outcomes);
         KeepReturningPlayer(outcomes);
         Reconcile(wasDamaged: outcomes.Any(outcome => outcome is LoadOutcome.Restored or LoadOutcome.Lost));
         if (Prefs.GetInt(OneTimeKeys.OldSaveConverted) == 0)
@@ -87,6 +88,29 @@ public sealed class Loading_Manager : Component
         if (wasDamaged && !stats.IsEliminationPending)
         {
             ScriptUtils.UpdateTileSet(stats.Record(), SOs_List.OfType<TileValue_SO>().Single());
+        }
+    }
+
+    // A save writes its files first and the preferences last, with a fingerprint of each file. A file that does not
+    // match while the copy it replaced does was written by a save that ended before its preferences: its move cost nothing
+    // yet, so taking what it made would be a gift. The save before it is put back instead, which every file then agrees on.
+    private void PutBackFilesNewerThanPrefs(LoadOutcome[] outcomes)
+    {
+        var folder = App.DataFolder;
+        foreach (var (index, fingerprint) in SaveFiles.StoredFingerprints(SOs_List.Length).Index())
+        {
+            string name = SaveFiles.NameOf(index);
+            if (fingerprint is null || outcomes[index] != LoadOutcome.Loaded || folder.TryRead(name) is not { } text || SaveFiles.FingerprintOf(text) == fingerprint)
+            {
+                continue;
+            }
+
+            if (folder.TryReadPreviousCopy(name) is { } previous && SaveFiles.FingerprintOf(previous) == fingerprint)
+            {
+                Log.Warning($"{name} is from a save that was cut short; the save before it is used.");
+                LoadFromJson(SOs_List[index], previous);
+                folder.TryWrite(name, previous);
+            }
         }
     }
 

@@ -2,11 +2,15 @@ using Analytics;
 
 namespace Chainfold.Game.Saving;
 
-/// <summary>Writes the save files whenever the game is paused or resumed, loses focus or quits, and after a reward.</summary>
+/// <summary>Saves after every move that has settled and every reward, and whenever the game is paused or resumed, loses focus or quits.</summary>
+/// <remarks>The save is taken at the end of the frame, and written by a worker; see the map of the code for its order.</remarks>
 public sealed class Saving_Manager : Component
 {
     /// <summary>Raised before the last save of a run, for moves that would otherwise be saved half made.</summary>
     public static Action? finishMoves_Action;
+
+    /// <summary>Raised before every save, for a move under way to put its outcome and its price into the data, so that the save holds them.</summary>
+    public static Action? settleMoves_Action;
 
     private static bool isSaveDue;
 
@@ -14,16 +18,14 @@ public sealed class Saving_Manager : Component
     public required AnalyticsSystem _AnalyticsSystem;
     public required AnalyticsTracker _analyticsTracker;
 
-    /// <summary>Saves at the end of this frame. What a reward cost is in the preferences at once, so a crash must not take the reward back.</summary>
+    /// <summary>Saves at the end of this frame: after a move has settled, or a reward has been paid.</summary>
     public static void SaveSoon() => isSaveDue = true;
 
     public void SaveToJson()
     {
         Log.Warning("SaveToJson Called !");
-
-        // Preferences go first: save files without the mark of a first start would be deleted at the next one.
+        SaveFiles.WriteAllSoon(SOs_List);
         Prefs.Flush();
-        SaveFiles.TryWriteAll(SOs_List);
     }
 
     public void SendTotalLifeTimeLogs() => _AnalyticsSystem.Log_LifeTimeDataEvent(_analyticsTracker.AddDefaultParameters(new Dictionary<string, string>
@@ -66,6 +68,7 @@ public sealed class Saving_Manager : Component
 
     private void SaveAll()
     {
+        settleMoves_Action?.Invoke();
         isSaveDue = false;
         GridState_Manager.saveGridStateToSO_Action?.Invoke();
         SaveToJson();

@@ -53,10 +53,11 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(2, Prefs.GetInt("a"));
     }
 
-    private static void SaveBoth(int value)
+    private void SaveBoth(int value)
     {
         Prefs.SetInt("a", value);
         Prefs.SetInt("b", value);
         Prefs.Flush();
+        driver.Step();
     }
 }

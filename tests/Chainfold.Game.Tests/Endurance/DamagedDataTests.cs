@@ -20,6 +20,7 @@ public sealed class DamagedDataTests
             Prefs.SetString("marker", "new");
             player.Files.ChangesLeft = operations;
             player.Runtime.SetFocus(false);
+            player.Runtime.WaitUntilSaved();
             bool wasStopped = player.Files.ChangesLeft < 0;
             player.Crash();
 

@@ -3,6 +3,7 @@ using Chainfold.Game.Ads;
 using Chainfold.Game.Board;
 using Chainfold.Game.Elimination;
 using Chainfold.Game.Records;
+using Chainfold.Game.Saving;
 using Chainfold.Game.Sound;
 using Chainfold.Game.Wallet;
 
@@ -83,6 +84,7 @@ public sealed class TwoxPanelManager : Component
         LogEvents("upgrade", "yes");
         boardTile.TileValueUpdate(boardTile);
         EliminationManager.GetNumberForElimination_toHappen_Action?.Invoke(boardTile);
+        Saving_Manager.SaveSoon();
     }
 
     public void Close()
