@@ -7,7 +7,7 @@ using ProjectCore.Variables;
 namespace Chainfold.Game.Wallet;
 
 /// <summary>The diamond balance: the only way to earn or spend, and the gems that fly to the counter.</summary>
-/// <remarks>A gain is in the balance at once; the counters take it in as its gems land.</remarks>
+/// <remarks>A gain is in the balance at once, and in the open shop's counter; the game's and the menu's counters take it in as its gems land.</remarks>
 public sealed class Diamonds : Component
 {
     public const string GemsOverGame = "GemsCollectionIngame";
@@ -63,7 +63,6 @@ public sealed class Diamonds : Component
         {
             unlanded = left;
             UpdateDiamond();
-            ShowInShop();
         }
     }
 
@@ -79,12 +78,7 @@ public sealed class Diamonds : Component
 
     private void SetShowDiamondAnim(bool isShown) => ShowDiamondAnim = isShown;
 
-    // The shop's counter opens on what the other counters show.
-    private void SetStoreOpen(bool isOpen)
-    {
-        IsStoreOpen = isOpen;
-        ShowInShop();
-    }
+    private void SetStoreOpen(bool isOpen) => IsStoreOpen = isOpen;
 
     private bool GetStoreOpen() => IsStoreOpen;
 
@@ -93,11 +87,12 @@ public sealed class Diamonds : Component
 
     private void UpdateDiamond() => diamondTxt.Text = ShownBalance;
 
+    // The shop shows the balance as it is, even while the gems fly to it.
     private void ShowInShop()
     {
         if (IsStoreOpen)
         {
-            IAPManager.StoreDiamondText_Func?.Invoke().Text = ShownBalance;
+            IAPManager.StoreDiamondText_Func?.Invoke().Text = gameStatsData_SO.Diamonds;
         }
     }
 
@@ -112,7 +107,6 @@ public sealed class Diamonds : Component
             flights.Add(new Flight(amount, gems.Find<GemsMovement>()!.Image));
             unlanded = Balances.Add(unlanded, amount);
             StartRoutine(playDiamondAnim(gems));
-            return;
         }
 
         ShowInShop();

@@ -54,7 +54,7 @@ public sealed class MenuTests
         player.Tap("Pack 2");
         player.Tap("Free diamonds");
         player.WatchAd();
-        player.Wait(1.5f);
+        player.Wait(0.5f);
         player.SavePicture("shop-more");
         Assert.Equal(("300", true, 1), (player.Stats.Diamonds, player.Sees("300"), player.CountOf("shop", "iap_pack2", "clicked")));
 

@@ -9,12 +9,17 @@ public sealed class DiamondFlightTests
     /// <summary>Every gain whose diamonds fly to a counter: the shop's, the menu's or the board's.</summary>
     public static TheoryData<string> Places => ["Board shop", "Shop", "Menu", "Pause", "Daily", "Wheel", "Chain"];
 
+    /// <summary>
+    /// The game's and the menu's counters take a gain in as its diamonds land. The open shop's counter shows the balance
+    /// as it is from the frame of the gain, with the gems on their way to it.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Places))]
-    public void A_counter_takes_in_a_gain_as_its_diamonds_land(string place)
+    public void A_counter_takes_in_a_gain_as_its_diamonds_land_but_the_shop_shows_it_at_once(string place)
     {
         using var player = new Player();
         var (pay, amount) = Reach(player, place);
+        bool isShop = place.EndsWith("hop", StringComparison.Ordinal);
         int before = player.Stats.DiamondBalance();
         pay();
         player.WaitUntil(() => player.Stats.DiamondBalance() != before, atMostSeconds: 2);
@@ -23,7 +28,7 @@ public sealed class DiamondFlightTests
         Assert.Equal(before + amount, player.Stats.DiamondBalance());
         var gems = Driver.Find<GemsMovement>().Image;
         var counter = gems.Attractor!.Position;
-        Assert.Equal(before, Shown(counter));
+        Assert.Equal(isShop ? before + amount : before, Shown(counter));
 
         int landedBefore = 0;
         for (int frame = 0; frame < 90; frame++)
@@ -36,7 +41,15 @@ public sealed class DiamondFlightTests
 
             // A frame shows at most what had landed by the frame before.
             int shownGain = Shown(counter) - before;
-            Assert.InRange(shownGain, 0, (long)amount * landedBefore / gems.Count);
+            if (isShop)
+            {
+                Assert.Equal(amount, shownGain);
+            }
+            else
+            {
+                Assert.InRange(shownGain, 0, (long)amount * landedBefore / gems.Count);
+            }
+
             landedBefore = gems.Landed;
         }
 
