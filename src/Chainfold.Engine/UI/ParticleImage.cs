@@ -25,6 +25,21 @@ public sealed class ParticleImage : Component
     /// <summary>The time over which the particles set off.</summary>
     public float EmissionInSeconds { get; init; }
 
+    /// <summary>How many particles have come to the end of their life since the burst: with an attractor, reached it.</summary>
+    public int Landed
+    {
+        get
+        {
+            int landed = 0;
+            foreach (var particle in particles)
+            {
+                landed += elapsed - particle.BirthInSeconds >= LifetimeInSeconds ? 1 : 0;
+            }
+
+            return landed;
+        }
+    }
+
     protected internal override void OnEnable() => elapsed = -DelayInSeconds;
 
     protected internal override void OnStart()

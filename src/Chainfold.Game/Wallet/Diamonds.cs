@@ -7,6 +7,7 @@ using ProjectCore.Variables;
 namespace Chainfold.Game.Wallet;
 
 /// <summary>The diamond balance: the only way to earn or spend, and the gems that fly to the counter.</summary>
+/// <remarks>A gain is in the balance at once, and in the open shop's counter; the game's and the menu's counters take it in as its gems land.</remarks>
 public sealed class Diamonds : Component
 {
     public const string GemsOverGame = "GemsCollectionIngame";
@@ -26,6 +27,11 @@ public sealed class Diamonds : Component
     public bool IsStoreOpen;
     public bool ShowDiamondAnim = true;
 
+    /// <summary>Gains whose gems are still on their way.</summary>
+    private readonly List<Flight> flights = [];
+
+    private int unlanded;
+
     protected override void OnEnable()
     {
         deductDiamonds_Action += DeductDiamonds;
@@ -38,6 +44,27 @@ public sealed class Diamonds : Component
     }
 
     protected override void OnStart() => UpdateDiamond();
+
+    protected override void OnUpdate()
+    {
+        if (flights.Count == 0)
+        {
+            return;
+        }
+
+        int left = 0;
+        foreach (var flight in flights)
+        {
+            left = Balances.Add(left, flight.Unlanded);
+        }
+
+        flights.RemoveAll(flight => flight.Unlanded == 0);
+        if (left != unlanded)
+        {
+            unlanded = left;
+            UpdateDiamond();
+        }
+    }
 
     protected override void OnDisable()
     {
@@ -55,22 +82,34 @@ public sealed class Diamonds : Component
 
     private bool GetStoreOpen() => IsStoreOpen;
 
-    private void UpdateDiamond() => diamondTxt.Text = gameStatsData_SO.Diamonds;
+    /// <summary>The balance less the diamonds still flying to the counters.</summary>
+    private string ShownBalance => unlanded == 0 ? gameStatsData_SO.Diamonds : Balances.Add(gameStatsData_SO.Diamonds, -unlanded);
 
-    // The counter is left alone here: it changes when the gems reach it.
+    private void UpdateDiamond() => diamondTxt.Text = ShownBalance;
+
+    // The shop shows the balance as it is, even while the gems fly to it.
+    private void ShowInShop()
+    {
+        if (IsStoreOpen)
+        {
+            IAPManager.StoreDiamondText_Func?.Invoke().Text = gameStatsData_SO.Diamonds;
+        }
+    }
+
+    // The game screen's counter is left alone here: it changes when the gems reach it, or, without gems, when asked.
     private void AddDiamonds(int amount)
     {
         TotalEarning.SetValue(Balances.Add(TotalEarning.GetValue(), amount));
         gameStatsData_SO.Diamonds = Balances.Add(gameStatsData_SO.Diamonds, amount);
         if (ShowDiamondAnim)
         {
-            StartRoutine(playDiamondAnim());
+            var gems = CreateGems();
+            flights.Add(new Flight(amount, gems.Find<GemsMovement>()!.Image));
+            unlanded = Balances.Add(unlanded, amount);
+            StartRoutine(playDiamondAnim(gems));
         }
 
-        if (IsStoreOpen)
-        {
-            IAPManager.StoreDiamondText_Func?.Invoke().Text = gameStatsData_SO.Diamonds;
-        }
+        ShowInShop();
     }
 
     private void DeductDiamonds(int price)
@@ -85,13 +124,11 @@ public sealed class Diamonds : Component
         UpdateDiamond();
     }
 
-    private IEnumerator<Wait> playDiamondAnim()
+    private IEnumerator<Wait> playDiamondAnim(SceneObject gems)
     {
-        var gems = CreateGems();
         yield return Wait.Seconds(0.6f);
         SoundManager.OnPlaySound_Action?.Invoke(Audio_Enums.Diamonds);
         yield return Wait.Seconds(0.6f);
-        UpdateDiamond();
         gems.DestroyAfter(1);
     }
 
@@ -104,5 +141,12 @@ public sealed class Diamonds : Component
 
         var parent = !IsStoreOpen && CanvasManager.GetMainMenu?.Invoke() is { IsActive: true } menu ? menu : MainMenuManager.shopTransform?.Invoke();
         return ViewTemplates.Load(GemsOverMenu).Create(parent);
+    }
+
+    /// <summary>A gain on its way: its diamonds reach the counters with its gems, share by share.</summary>
+    /// <remarks>Gems that are no longer shown, as when the screen under them is left, count as landed.</remarks>
+    private sealed class Flight(int amount, ParticleImage gems)
+    {
+        public int Unlanded => gems.Owner is { IsDestroyed: false, IsActiveInHierarchy: true } ? amount - (int)((long)amount * gems.Landed / gems.Count) : 0;
     }
 }

@@ -20,34 +20,7 @@ public sealed class NoAdNoteTests
         player.Wait(0.6f);
         player.SavePicture($"no-ad-note-{place.ToLowerInvariant().Replace(' ', '-')}");
 
-        var visible = Raycaster.VisibleGraphics();
-        int noteAt = visible.FindIndex(item => item.Graphic is Label { Text: NoteText });
-        Assert.True(noteAt >= 0, $"No note is shown after a tap on \"{button}\".");
-        var bubble = visible[noteAt].Graphic.Owner.Parent!;
-        var bounds = visible.Single(item => item.Graphic.Owner == bubble).Bounds;
-
-        // What lies under the last backdrop beneath the note is already dimmed, and out of reach.
-        int floor = visible.FindLastIndex(noteAt, item => item.Graphic.StopsRays && item.Bounds.Intersect(bounds) == bounds);
-        var covered = visible.Skip(floor + 1)
-            .Where(item => !IsWithin(item.Graphic.Owner, bubble))
-            .Where(item => item.Graphic is Label { Text.Length: > 0 } || item.Graphic.Owner.FindInParents<Button>() is not null)
-            .Where(item => item.Bounds.Intersect(bounds) is { Size: { X: > 1, Y: > 1 } })
-            .Select(item => $"{item.Graphic.Owner} ({(item.Graphic as Label)?.Text})");
-        Assert.Empty(covered);
-        Assert.True(new Rect(-Screen.CanvasSize / 2, Screen.CanvasSize).Intersect(bounds) == bounds, $"The note runs off the canvas: {bounds}.");
-    }
-
-    private static bool IsWithin(SceneObject? sceneObject, SceneObject ancestor)
-    {
-        for (; sceneObject is not null; sceneObject = sceneObject.Parent)
-        {
-            if (sceneObject == ancestor)
-            {
-                return true;
-            }
-        }
-
-        return false;
+        Notes.AssertCoversNothing(NoteText, $"after a tap on \"{button}\"");
     }
 
     private static string Reach(Player player, string place)

@@ -5,6 +5,8 @@ namespace Chainfold.Game.Tests.Menus;
 
 public sealed class DailyRewardTests
 {
+    private const string DailyRewardCaption = MainMenuManager.DailyRewardCaption;
+
     private static bool HasBadge => Driver.Find<MainMenuManager>().DailyRewardNotifier.IsActive;
 
     [Theory]
@@ -62,6 +64,35 @@ public sealed class DailyRewardTests
         player.Choose("Claim");
         Assert.Equal(50 + prize, player.Stats.DiamondBalance());
         Assert.Equal(highlighted + 1, Prefs.GetInt("day"));
+    }
+
+    [Fact]
+    public void A_clock_set_back_while_the_game_runs_offers_day_one_on_the_button_and_in_an_open_panel()
+    {
+        using var player = Player.AtMenu(new Profile { Diamonds = 0 });
+        var menu = Driver.Find<MainMenuManager>();
+        player.Choose("Daily Reward");
+        player.Choose("Claim");
+        player.Clock.Jump(TimeSpan.FromHours(24));
+        player.Step();
+        player.Choose("Daily Reward");
+        player.Choose("Claim");
+        player.Choose("Daily Reward");
+        var panel = Driver.Find<DailyReward>();
+        Assert.Equal((150, true, false), (player.Stats.DiamondBalance(), panel.TimeTxt.Owner.IsActive, HasBadge));
+
+        player.Clock.Jump(TimeSpan.FromHours(-3));
+        player.Step();
+        player.SavePicture("daily-clock-set-back");
+        var cells = panel.ClaimBtns;
+        Assert.Equal((DailyRewardCaption, true), (menu.TimeTxt.Text, HasBadge));
+        Assert.Equal((0, 0, false, true), (Array.FindIndex(cells, cell => cell.Children[0].IsActive), cells.Count(cell => cell.Children[4].IsActive), panel.TimeTxt.Owner.IsActive, player.CanTap("Claim")));
+
+        player.Choose("Claim");
+        Assert.Equal((200, 1), (player.Stats.DiamondBalance(), Prefs.GetInt("day")));
+        player.Step();
+        player.SavePicture("daily-clock-set-back-claimed");
+        Assert.Equal("23:59:58", menu.TimeTxt.Text);
     }
 
     [Fact]

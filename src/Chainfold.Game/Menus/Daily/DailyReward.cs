@@ -42,7 +42,7 @@ public sealed class DailyReward : Component
             Streak.Day = 0;
         }
 
-        SetCounting(Streak.DaysSinceClaim is >= 0 and < 1);
+        SetCounting(Streak.IsWaiting);
     }
 
     public void Unlock()
@@ -126,12 +126,12 @@ public sealed class DailyReward : Component
         }
 
         TargetDate = Streak.NextClaimUtc ?? default;
-        if (countdown.Show(TimeTxt, TargetDate))
+        if (Streak.IsWaiting && countdown.Show(TimeTxt, TargetDate))
         {
             return;
         }
 
-        // The menu's own countdown ends in this frame too, and records it.
+        // The menu's own countdown ends in this frame too, and records it; a clock set back starts the streak over.
         ChangeDay();
         Unlock();
     }

@@ -23,6 +23,9 @@ public static class Streak
     /// <summary>Negative if the clock has been set back; nothing before the first claim.</summary>
     public static double? DaysSinceClaim => (Clock.UtcNow - LastClaimUtc)?.TotalDays;
 
+    /// <summary>The 24 hours after a claim are running. A clock set back to before the claim ends them, as their end does.</summary>
+    public static bool IsWaiting => DaysSinceClaim is >= 0 and < 1;
+
     // Stored as 64 bits: a flag on top, and the moment's universal ticks in the low 62.
     private static DateTime? LastClaimUtc =>
         long.TryParse(Prefs.GetString(ClaimKey), CultureInfo.InvariantCulture, out long packed) && (packed & TicksMask) <= DateTime.MaxValue.Ticks - TimeSpan.TicksPerDay

@@ -15,7 +15,7 @@ public static class DoublingBuilder
     {
         var layer = screens.DoublingPanel;
         var panel = layer.Add(new TwoxPanelManager { _gameStatsDataSo = screens.Assets.Stats, _analyticsSystem = screens.Assets.Analytics.Facade, m_DiamondsRequired = 300 });
-        var card = layer.Dialog("Double it!", height: 1220, panel.Close);
+        var card = layer.Dialog("Double it!", height: 1320, panel.Close);
         layer.Add(new Animator(Clips));
 
         (panel.m_CurrentText, panel.m_CurrentImage) = card.Child("Current").FromTop(410, right: -260).ShowTile(200);

@@ -77,6 +77,15 @@ public sealed partial class MainMenuManager
             return;
         }
 
+        // A clock set back to before the last claim makes the reward claimable at once, as it does at start.
+        if (Streak.DaysSinceClaim < 0)
+        {
+            isRewardReversed = true;
+            TimeTxt.Text = DailyRewardCaption;
+            DailyRewardNotifier.SetActive(true);
+            return;
+        }
+
         TargetDate = next;
         bool isOver = !countdown.Show(TimeTxt, TargetDate);
         DailyRewardNotifier.SetActive(isOver);
