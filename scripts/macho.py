@@ -1,0 +1,75 @@
+"""Reads what the release needs from Mach-O files: the lowest macOS that each needs, and whether it is signed.
+
+Usage: python3 scripts/macho.py minimum FILE...   prints the highest of the files' lowest macOS versions."""
+import struct
+import sys
+
+THIN = {0xFEEDFACF: "<", 0xCFFAEDFE: ">"}
+FAT = (0xCAFEBABE, 0xCAFEBABF)
+BUILD_VERSION, VERSION_MIN_MACOSX, CODE_SIGNATURE = 0x32, 0x24, 0x1D
+
+
+def slices(path):
+    """The (offset, byte order) of each 64-bit image in a file, thin or universal."""
+    with open(path, "rb") as file:
+        head = file.read(8)
+        if len(head) < 8:
+            return []
+        magic = struct.unpack("<I", head[:4])[0]
+        if magic in THIN:
+            return [(0, THIN[magic])]
+        if struct.unpack(">I", head[:4])[0] in FAT:
+            count = struct.unpack(">I", head[4:8])[0]
+            wide = struct.unpack(">I", head[:4])[0] == FAT[1]
+            entries = [file.read(32 if wide else 20) for _ in range(count)]
+            offsets = [struct.unpack(">Q", entry[8:16])[0] if wide else struct.unpack(">I", entry[8:12])[0] for entry in entries]
+            found = []
+            for offset in offsets:
+                file.seek(offset)
+                order = THIN.get(struct.unpack("<I", file.read(4))[0])
+                if order:
+                    found.append((offset, order))
+            return found
+    return []
+
+
+def commands(path):
+    """Each load command of each image, as (command, its bytes)."""
+    with open(path, "rb") as file:
+        for offset, order in slices(path):
+            file.seek(offset)
+            header = file.read(32)
+            count, size = struct.unpack(order + "II", header[16:24])
+            table = file.read(size)
+            at = 0
+            for _ in range(count):
+                command, length = struct.unpack(order + "II", table[at:at + 8])
+                yield command, order, table[at:at + length]
+                at += length
+
+
+def version(packed):
+    return f"{packed >> 16}.{(packed >> 8) & 0xFF}" + (f".{packed & 0xFF}" if packed & 0xFF else "")
+
+
+def minimum(path):
+    """The lowest macOS that a file runs on, as packed by the linker, or 0 if it does not say."""
+    lowest = 0
+    for command, order, data in commands(path):
+        if command == BUILD_VERSION:
+            lowest = max(lowest, struct.unpack(order + "I", data[12:16])[0])
+        elif command == VERSION_MIN_MACOSX:
+            lowest = max(lowest, struct.unpack(order + "I", data[8:12])[0])
+    return lowest
+
+
+def is_signed(path):
+    images = slices(path)
+    signed = sum(1 for command, _, _ in commands(path) if command == CODE_SIGNATURE)
+    return bool(images) and signed == len(images)
+
+
+if __name__ == "__main__":
+    if len(sys.argv) < 3 or sys.argv[1] != "minimum":
+        sys.exit(__doc__)
+    print(version(max(minimum(path) for path in sys.argv[2:])))
