@@ -1,6 +1,7 @@
 """Reads what the release needs from Mach-O files: the lowest macOS that each needs, and whether it is signed.
 
 Usage: python3 scripts/macho.py minimum FILE...   prints the highest of the files' lowest macOS versions."""
+import hashlib
 import struct
 import sys
 
@@ -64,9 +65,47 @@ def minimum(path):
 
 
 def is_signed(path):
+    """Whether each image of a file carries a code signature whose page hashes match the code, as macOS checks them."""
     images = slices(path)
-    signed = sum(1 for command, _, _ in commands(path) if command == CODE_SIGNATURE)
+    with open(path, "rb") as file:
+        data = file.read()
+    signed = 0
+    for offset, order in images:
+        for command, _, body in commands_of(data, offset, order):
+            if command == CODE_SIGNATURE:
+                start, size = struct.unpack(order + "II", body[8:16])
+                signed += matches_its_code(data[offset:], data[offset + start:offset + start + size])
     return bool(images) and signed == len(images)
+
+
+def commands_of(data, offset, order):
+    count, size = struct.unpack(order + "II", data[offset + 16:offset + 24])
+    at = offset + 32
+    for _ in range(count):
+        command, length = struct.unpack(order + "II", data[at:at + 8])
+        yield command, order, data[at:at + length]
+        at += length
+
+
+def matches_its_code(image, signature):
+    """Whether the code directory of a signature holds the hash of each page of the image up to its limit."""
+    magic, _, count = struct.unpack(">III", signature[:12])
+    if magic != 0xFADE0CC0:
+        return False
+    for index in range(count):
+        _, at = struct.unpack(">II", signature[12 + 8 * index:20 + 8 * index])
+        if struct.unpack(">I", signature[at:at + 4])[0] != 0xFADE0C02:
+            continue
+        directory = signature[at:]
+        hashes, _, _, slots, limit, size, kind, _, page = struct.unpack(">IIIIIBBBB", directory[16:40])
+        digest = {1: hashlib.sha1, 2: hashlib.sha256}.get(kind)
+        if digest is None or page == 0:
+            return False
+        step = 1 << page
+        return all(
+            digest(image[slot * step:min((slot + 1) * step, limit)]).digest()[:size] == directory[hashes + slot * size:hashes + (slot + 1) * size]
+            for slot in range(slots))
+    return False
 
 
 if __name__ == "__main__":
