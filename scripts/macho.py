@@ -34,19 +34,20 @@ def slices(path):
     return []
 
 
-def commands(path):
-    """Each load command of each image, as (command, its bytes)."""
+def commands(data, offset, order):
+    """Each load command of the image at an offset, as (command, byte order, its bytes)."""
+    count, size = struct.unpack(order + "II", data[offset + 16:offset + 24])
+    at = offset + 32
+    for _ in range(count):
+        command, length = struct.unpack(order + "II", data[at:at + 8])
+        yield command, order, data[at:at + length]
+        at += length
+
+
+def everything(path):
     with open(path, "rb") as file:
-        for offset, order in slices(path):
-            file.seek(offset)
-            header = file.read(32)
-            count, size = struct.unpack(order + "II", header[16:24])
-            table = file.read(size)
-            at = 0
-            for _ in range(count):
-                command, length = struct.unpack(order + "II", table[at:at + 8])
-                yield command, order, table[at:at + length]
-                at += length
+        data = file.read()
+    return data, [(offset, order, list(commands(data, offset, order))) for offset, order in slices(path)]
 
 
 def version(packed):
@@ -56,35 +57,25 @@ def version(packed):
 def minimum(path):
     """The lowest macOS that a file runs on, as packed by the linker, or 0 if it does not say."""
     lowest = 0
-    for command, order, data in commands(path):
-        if command == BUILD_VERSION:
-            lowest = max(lowest, struct.unpack(order + "I", data[12:16])[0])
-        elif command == VERSION_MIN_MACOSX:
-            lowest = max(lowest, struct.unpack(order + "I", data[8:12])[0])
+    for _, _, image in everything(path)[1]:
+        for command, order, body in image:
+            if command == BUILD_VERSION:
+                lowest = max(lowest, struct.unpack(order + "I", body[12:16])[0])
+            elif command == VERSION_MIN_MACOSX:
+                lowest = max(lowest, struct.unpack(order + "I", body[8:12])[0])
     return lowest
 
 
 def is_signed(path):
     """Whether each image of a file carries a code signature whose page hashes match the code, as macOS checks them."""
-    images = slices(path)
-    with open(path, "rb") as file:
-        data = file.read()
+    data, images = everything(path)
     signed = 0
-    for offset, order in images:
-        for command, _, body in commands_of(data, offset, order):
+    for offset, order, image in images:
+        for command, _, body in image:
             if command == CODE_SIGNATURE:
                 start, size = struct.unpack(order + "II", body[8:16])
                 signed += matches_its_code(data[offset:], data[offset + start:offset + start + size])
     return bool(images) and signed == len(images)
-
-
-def commands_of(data, offset, order):
-    count, size = struct.unpack(order + "II", data[offset + 16:offset + 24])
-    at = offset + 32
-    for _ in range(count):
-        command, length = struct.unpack(order + "II", data[at:at + 8])
-        yield command, order, data[at:at + length]
-        at += length
 
 
 def matches_its_code(image, signature):

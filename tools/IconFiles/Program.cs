@@ -3,7 +3,7 @@ using Chainfold.Game.Widgets;
 using SkiaSharp;
 
 // Draws the game's emblem, the window's icon, into the icon files of the systems it ships on: Chainfold.ico for the
-// Windows program, Chainfold.icns for the Mac application, and Chainfold.png. Usage: IconFiles FOLDER
+// Windows program and Chainfold.icns for the Mac application. Usage: IconFiles FOLDER
 if (args is not [var folder])
 {
     Console.Error.WriteLine("Usage: IconFiles FOLDER");
@@ -13,7 +13,6 @@ if (args is not [var folder])
 Directory.CreateDirectory(folder);
 File.WriteAllBytes(Path.Combine(folder, "Chainfold.ico"), IconFile.Windows([16, 24, 32, 48, 64, 128, 256]));
 File.WriteAllBytes(Path.Combine(folder, "Chainfold.icns"), IconFile.Mac());
-File.WriteAllBytes(Path.Combine(folder, "Chainfold.png"), IconFile.Png(512));
 return 0;
 
 internal static class IconFile
