@@ -1,16 +1,23 @@
 using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
 
 namespace Chainfold.Desktop;
 
 /// <summary>The desktop's answers to what the engine asks of a machine. A device that is not there does nothing.</summary>
-internal sealed unsafe class DesktopPlatform(GameWindow window) : IPlatform, IDisposable
+internal sealed unsafe partial class DesktopPlatform(GameWindow window) : IPlatform, IDisposable
 {
+    private const int LongestLocaleName = 85;
+
     private SDL_Gamepad* gamepad;
 
     public PlatformKind Kind => PlatformKind.Desktop;
 
     /// <summary>Made up rather than read from the hardware, so that it says nothing about the machine.</summary>
     public string DeviceId { get; } = Guid.NewGuid().ToString("N");
+
+    /// <summary>Where the system keeps the region of its dates: the user's format settings on Windows, the locale elsewhere.</summary>
+    public string Region { get; } = OperatingSystem.IsWindows() ? UserLocaleName()
+        : new[] { "LC_ALL", "LC_MESSAGES", "LANG" }.Select(Environment.GetEnvironmentVariable).FirstOrDefault(name => !string.IsNullOrEmpty(name)) ?? "";
 
     public bool IsNetworkReachable
     {
@@ -72,4 +79,14 @@ internal sealed unsafe class DesktopPlatform(GameWindow window) : IPlatform, IDi
 
         gamepad = null;
     }
+
+    private static string UserLocaleName()
+    {
+        char* name = stackalloc char[LongestLocaleName];
+        int length = GetUserDefaultLocaleName(name, LongestLocaleName);
+        return length > 1 ? new string(name, 0, length - 1) : "";
+    }
+
+    [LibraryImport("kernel32.dll")]
+    private static partial int GetUserDefaultLocaleName(char* name, int size);
 }

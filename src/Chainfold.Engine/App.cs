@@ -16,6 +16,7 @@ public static class App
     public static PlatformKind Platform => Runtime.Current.Options.Platform.Kind;
     public static bool IsNetworkReachable => Runtime.Current.Options.Platform.IsNetworkReachable;
     public static string DeviceId => Runtime.Current.Options.Platform.DeviceId;
+    public static string Region => Runtime.Current.Options.Platform.Region;
     public static DataFolder DataFolder => Runtime.Current.Options.Folder;
 
     public static int TargetFrameRate

@@ -7,6 +7,9 @@ public interface IPlatform
     bool IsNetworkReachable { get; }
     string DeviceId { get; }
 
+    /// <summary>The language and region that the system writes dates for, such as "en_GB.UTF-8" or "de-DE"; empty if none.</summary>
+    string Region { get; }
+
     /// <summary>Hands an address that the engine has already checked to the system's browser.</summary>
     void OpenLink(Uri link);
 

@@ -65,7 +65,10 @@ internal sealed class CommandLine
             settings = settings with { Services = settings.Services with { ProbeUrl = address } };
         }
 
-        string applicationData = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        // On macOS, .NET's application-data folder is ~/.config, where a Mac keeps no application's data.
+        string applicationData = OperatingSystem.IsMacOS()
+            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Library", "Application Support")
+            : Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         return DesktopHost.Run(new GameApplication(settings), new DesktopOptions
         {
             Title = "Chainfold",

@@ -6,6 +6,7 @@ public sealed class FakePlatform : IPlatform
     public PlatformKind Kind { get; set; } = PlatformKind.Desktop;
     public bool IsNetworkReachable { get; set; } = true;
     public string DeviceId => "test-device";
+    public string Region { get; set; } = "en_US.UTF-8";
     public List<Uri> OpenedLinks { get; } = [];
     public int Rumbles { get; private set; }
     public bool IsScreenKeptAwake { get; private set; }

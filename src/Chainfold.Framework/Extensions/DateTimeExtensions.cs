@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace ExtensionMethods;
 
 /// <summary>Comparing, describing and rounding dates. "Now" is the local time.</summary>
@@ -13,7 +11,7 @@ public static partial class DateTimeExtensions
     /// <summary>True for equal dates too.</summary>
     public static bool IsGreaterThan(this DateTime current, DateTime reference) => current >= reference;
 
-    public static DateTime? ToDateTime(this string? text) => DateTime.TryParse(text, CultureInfo.CurrentCulture, out var date) ? date : null;
+    public static DateTime? ToDateTime(this string? text) => DateText.Read(text, App.Region);
 
     public static TimeSpan Elapsed(this DateTime input) => Clock.Now - input;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Analytics;
 using Chainfold.Game.Saving;
 using Chainfold.Services;
@@ -152,7 +153,7 @@ public sealed partial class AdsManager(ServiceSet services) : Component
         mediation.Clicked += ad => Report(ad, "rewarded_ad_clicked", "Rewarded ad clicked");
         mediation.Hidden += ad => ReportAndReload(ad, "rewarded_ad_dismissed", "Rewarded ad dismissed");
         mediation.RewardReceived += OnRewardReceived;
-        mediation.RevenuePaid += ad => _Analytics.AdImpressionRecorded(ad.Format, ad.Network, $"{ad.RevenueInDollars}");
+        mediation.RevenuePaid += ad => _Analytics.AdImpressionRecorded(ad.Format, ad.Network, ad.RevenueInDollars.ToString(CultureInfo.InvariantCulture));
         LoadRewardedAd();
         ServicesInitialization();
         CallAfter(5, AppInstalled);

@@ -9,7 +9,7 @@ namespace Analytics;
 public sealed class AnalyticsAttributionLogger(IAttributionService service) : PairwiseLogger
 {
     public override void AdImpressionRecorded(string adtype, string adapter, string Revenue) =>
-        service.LogAdRevenue(adapter, LocalAdMediation.PlatformName, double.Parse(Revenue, CultureInfo.CurrentCulture), "USD", new() { ["adtype"] = adtype });
+        service.LogAdRevenue(adapter, LocalAdMediation.PlatformName, double.Parse(Revenue, CultureInfo.InvariantCulture), "USD", new() { ["adtype"] = adtype });
 
     public void LogAttributionEvent(string customeventname, string key, string value)
     {

@@ -1,12 +1,10 @@
-using System.Globalization;
-
 namespace Chainfold.Game.Menus;
 
-/// <summary>Local dates kept in the preferences as text in the player's language.</summary>
+/// <summary>Local dates kept in the preferences as text, in the form of <see cref="DateText"/>.</summary>
 public static class StoredDates
 {
-    /// <summary>A date that does not parse, as after a change of language, counts as absent.</summary>
-    public static DateTime? Read(string key) => DateTime.TryParse(Prefs.GetString(key), CultureInfo.CurrentCulture, out var date) ? date : null;
+    /// <summary>A date that does not parse counts as absent.</summary>
+    public static DateTime? Read(string key) => DateText.Read(Prefs.GetString(key), App.Region);
 
-    public static void Write(string key, DateTime date) => Prefs.SetString(key, date.ToString(CultureInfo.CurrentCulture));
+    public static void Write(string key, DateTime date) => Prefs.SetString(key, DateText.Write(date));
 }

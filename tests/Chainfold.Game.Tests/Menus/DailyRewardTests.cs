@@ -142,6 +142,25 @@ public sealed class DailyRewardTests
         Assert.Equal((true, "Come back after 24:00:00", 0), (panel.Check, panel.TimeTxt.Text, Prefs.GetInt("ChangeDay")));
     }
 
+    // Earlier versions stored dates in the form of the system's region. It is 4 March 2030, and the last claim was 25 hours
+    // ago: read the wrong way round, the first start would fall in May, and nothing would open.
+    [Theory]
+    [InlineData("en_US.UTF-8", "2/5/2030 12:00:00\u202FAM", "3/3/2030 12:00:00\u202FAM")]
+    [InlineData("en_GB.UTF-8", "05/02/2030 00:00:00", "03/03/2030 00:00:00")]
+    [InlineData("de_DE.UTF-8", "05.02.2030 00:00:00", "03.03.2030 00:00:00")]
+    public void Dates_that_a_region_stored_in_its_own_form_still_open_the_daily_reward(string region, string installed, string lastDay)
+    {
+        long claimed = new DateTime(2030, 3, 3, 9, 0, 0, DateTimeKind.Utc).Ticks | long.MinValue;
+        using var player = new Player();
+        player.Platform.Region = region;
+        player.Install(new Profile { Diamonds = 0, Prefs = { ["InstallDate"] = installed, ["LastDay"] = lastDay, ["RewardTime"] = $"{claimed}", ["day"] = 1 } });
+        player.Open();
+        Assert.True(player.CanTap("Claim"));
+
+        player.Choose("Claim");
+        Assert.Equal((100, installed, "2030-03-04T00:00:00"), (player.Stats.DiamondBalance(), Prefs.GetString("InstallDate"), Prefs.GetString("LastDay")));
+    }
+
     [Fact]
     public void Stored_values_that_make_no_sense_count_as_absent()
     {

@@ -1,0 +1,105 @@
+"""Reads what the release needs from Mach-O files: the lowest macOS that each needs, and whether it is signed.
+
+Usage: python3 scripts/macho.py minimum FILE...   prints the highest of the files' lowest macOS versions."""
+import hashlib
+import struct
+import sys
+
+THIN = {0xFEEDFACF: "<", 0xCFFAEDFE: ">"}
+FAT = (0xCAFEBABE, 0xCAFEBABF)
+BUILD_VERSION, VERSION_MIN_MACOSX, CODE_SIGNATURE = 0x32, 0x24, 0x1D
+
+
+def slices(path):
+    """The (offset, byte order) of each 64-bit image in a file, thin or universal."""
+    with open(path, "rb") as file:
+        head = file.read(8)
+        if len(head) < 8:
+            return []
+        magic = struct.unpack("<I", head[:4])[0]
+        if magic in THIN:
+            return [(0, THIN[magic])]
+        if struct.unpack(">I", head[:4])[0] in FAT:
+            count = struct.unpack(">I", head[4:8])[0]
+            wide = struct.unpack(">I", head[:4])[0] == FAT[1]
+            entries = [file.read(32 if wide else 20) for _ in range(count)]
+            offsets = [struct.unpack(">Q", entry[8:16])[0] if wide else struct.unpack(">I", entry[8:12])[0] for entry in entries]
+            found = []
+            for offset in offsets:
+                file.seek(offset)
+                order = THIN.get(struct.unpack("<I", file.read(4))[0])
+                if order:
+                    found.append((offset, order))
+            return found
+    return []
+
+
+def commands(data, offset, order):
+    """Each load command of the image at an offset, as (command, byte order, its bytes)."""
+    count, size = struct.unpack(order + "II", data[offset + 16:offset + 24])
+    at = offset + 32
+    for _ in range(count):
+        command, length = struct.unpack(order + "II", data[at:at + 8])
+        yield command, order, data[at:at + length]
+        at += length
+
+
+def everything(path):
+    with open(path, "rb") as file:
+        data = file.read()
+    return data, [(offset, order, list(commands(data, offset, order))) for offset, order in slices(path)]
+
+
+def version(packed):
+    return f"{packed >> 16}.{(packed >> 8) & 0xFF}" + (f".{packed & 0xFF}" if packed & 0xFF else "")
+
+
+def minimum(path):
+    """The lowest macOS that a file runs on, as packed by the linker, or 0 if it does not say."""
+    lowest = 0
+    for _, _, image in everything(path)[1]:
+        for command, order, body in image:
+            if command == BUILD_VERSION:
+                lowest = max(lowest, struct.unpack(order + "I", body[12:16])[0])
+            elif command == VERSION_MIN_MACOSX:
+                lowest = max(lowest, struct.unpack(order + "I", body[8:12])[0])
+    return lowest
+
+
+def is_signed(path):
+    """Whether each image of a file carries a code signature whose page hashes match the code, as macOS checks them."""
+    data, images = everything(path)
+    signed = 0
+    for offset, order, image in images:
+        for command, _, body in image:
+            if command == CODE_SIGNATURE:
+                start, size = struct.unpack(order + "II", body[8:16])
+                signed += matches_its_code(data[offset:], data[offset + start:offset + start + size])
+    return bool(images) and signed == len(images)
+
+
+def matches_its_code(image, signature):
+    """Whether the code directory of a signature holds the hash of each page of the image up to its limit."""
+    magic, _, count = struct.unpack(">III", signature[:12])
+    if magic != 0xFADE0CC0:
+        return False
+    for index in range(count):
+        _, at = struct.unpack(">II", signature[12 + 8 * index:20 + 8 * index])
+        if struct.unpack(">I", signature[at:at + 4])[0] != 0xFADE0C02:
+            continue
+        directory = signature[at:]
+        hashes, _, _, slots, limit, size, kind, _, page = struct.unpack(">IIIIIBBBB", directory[16:40])
+        digest = {1: hashlib.sha1, 2: hashlib.sha256}.get(kind)
+        if digest is None or page == 0:
+            return False
+        step = 1 << page
+        return all(
+            digest(image[slot * step:min((slot + 1) * step, limit)]).digest()[:size] == directory[hashes + slot * size:hashes + (slot + 1) * size]
+            for slot in range(slots))
+    return False
+
+
+if __name__ == "__main__":
+    if len(sys.argv) < 3 or sys.argv[1] != "minimum":
+        sys.exit(__doc__)
+    print(version(max(minimum(path) for path in sys.argv[2:])))
