@@ -65,18 +65,47 @@ internal sealed class CommandLine
             settings = settings with { Services = settings.Services with { ProbeUrl = address } };
         }
 
-        // On macOS, .NET's application-data folder is ~/.config, where a Mac keeps no application's data.
-        string applicationData = OperatingSystem.IsMacOS()
-            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Library", "Application Support")
-            : Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         return DesktopHost.Run(new GameApplication(settings), new DesktopOptions
         {
             Title = "Chainfold",
             Version = typeof(CommandLine).Assembly.GetName().Version!.ToString(fieldCount: 3),
             Icon = ShowTiles.Emblem,
-            DataFolder = options.GetValue(dataDir) ?? Path.Combine(applicationData, "Chainfold"),
+            DataFolder = options.GetValue(dataDir) ?? DefaultDataFolder(),
             Size = options.GetValue(size),
             Renderer = Enum.Parse<RendererChoice>(options.GetValue(renderer) ?? "auto", ignoreCase: true),
         });
+    }
+
+    private static string DefaultDataFolder()
+    {
+        string applicationData = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        if (!OperatingSystem.IsMacOS())
+        {
+            return Path.Combine(applicationData, "Chainfold");
+        }
+
+        // On macOS, .NET's application-data folder is ~/.config, where a Mac keeps no application's data, and where the
+        // earlier builds kept the game's: that folder moves to its proper place, in one step, the first time.
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        string folder = Path.Combine(home, "Library", "Application Support", "Chainfold");
+        string earlier = Path.Combine(applicationData, "Chainfold");
+        if (!Path.Exists(folder) && new DirectoryInfo(earlier) is { Exists: true, LinkTarget: null })
+        {
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
+                Directory.Move(earlier, folder);
+            }
+            catch (IOException)
+            {
+                return earlier;
+            }
+            catch (UnauthorizedAccessException)
+            {
+                return earlier;
+            }
+        }
+
+        return folder;
     }
 }
