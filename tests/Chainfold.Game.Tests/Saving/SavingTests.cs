@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Chainfold.Game.Board;
 using Chainfold.Game.Saving;
@@ -210,10 +211,10 @@ public sealed class SavingTests
     {
         for (int operations = 0; ; operations++)
         {
-            // As from a version without fingerprints: the profile has none.
-            using var player = Player.AtMenu();
+            // As from a version without fingerprints, which the profile lacks, installed the day before: the daily reward
+            // opens by itself, and its claim takes the first save of the run.
+            using var player = Player.AtMenu(new Profile { Prefs = { ["InstallDate"] = new DateTime(2030, 3, 3).ToString(CultureInfo.CurrentCulture) } });
             player.Files.ChangesLeft = operations;
-            player.Choose("Daily Reward");
             player.Choose("Claim");
             bool wasStopped = player.Files.ChangesLeft < 0;
             player.Crash();
