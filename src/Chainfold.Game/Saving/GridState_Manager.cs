@@ -10,7 +10,7 @@ public sealed class GridState_Manager : Component
     public required GridPersistanceData_SO gridPersistanceData_SO;
     public required GridCells_SO gridCells_SO;
 
-    /// <summary>Stands in for the refill on cells that are empty at the moment of saving, or whose tile is on its way out.</summary>
+    /// <summary>Stands in for the refill on the cells that the fall leaves empty.</summary>
     public required TileValueFactory TileValues { get; init; }
 
     public void SaveGridStateToSO()
@@ -21,10 +21,32 @@ public sealed class GridState_Manager : Component
             return;
         }
 
-        foreach (var (cell, saved) in gridCells_SO.gridCells.Zip(gridPersistanceData_SO.initialGridState))
+        var settled = Settled(gridCells_SO.gridCells);
+        foreach (var (value, saved) in settled.Zip(gridPersistanceData_SO.initialGridState))
         {
-            saved.tileValue = (cell.Tile() is { IsLeaving: false } tile ? tile.tileValue : TileValues.GenerateTileValue()).ToText();
+            saved.tileValue = (value ?? TileValues.GenerateTileValue()).ToText();
         }
+    }
+
+    /// <summary>
+    /// What each cell holds once the board has settled, the refill aside: a tile on its way out leaves a gap as an empty
+    /// cell does, and the tiles above fall into it, as the board will make them, so only the cells left at the top are new.
+    /// </summary>
+    private static BigInteger?[] Settled(SceneObject[] cells)
+    {
+        var values = cells.Select(cell => cell.Tile() is { IsLeaving: false } tile ? tile.tileValue : (BigInteger?)null).ToArray();
+        for (int from = values.Length - BoardController.maxCols - 1; from >= 0; from--)
+        {
+            int to = from;
+            while (to + BoardController.maxCols < values.Length && values[to + BoardController.maxCols] is null)
+            {
+                to += BoardController.maxCols;
+            }
+
+            (values[from], values[to]) = (null, values[from]);
+        }
+
+        return values;
     }
 
     protected override void OnEnable() => saveGridStateToSO_Action += SaveGridStateToSO;

@@ -62,6 +62,25 @@ public sealed class MoveSavingTests
         Assert.True(player.BoardIsSettled);
     }
 
+    /// <summary>The tiles above one that the hammer takes are saved where their fall will put them; only the top one is new.</summary>
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.3f)]
+    public void Losing_focus_as_the_hammer_takes_a_tile_saves_the_column_above_it_fallen(float seconds)
+    {
+        using var player = Player.AtBoard(ProfileFor("Hammer"));
+        var before = player.Board;
+        Start(player, "Hammer");
+        player.Wait(seconds);
+        player.Runtime.SetFocus(false);
+        player.Crash();
+
+        player.Open();
+        player.Play();
+        int[] column = [3, 9, 15, 21, 27, 33, 39];
+        Assert.Equal(column.Select(cell => before[cell]), column.Select(cell => player.Board[cell + 6]));
+    }
+
     [Fact]
     public void Losing_focus_as_a_shuffle_is_paid_for_saves_the_shuffled_board()
     {
