@@ -6,6 +6,9 @@ public sealed class Runtime : IDisposable
 {
     private static Runtime? current;
 
+    private bool isSaveDue;
+    private bool isClosed;
+
     /// <summary>Starts the run and loads the application's first scene.</summary>
     public Runtime(IApplication application, RuntimeOptions options)
     {
@@ -19,12 +22,11 @@ public sealed class Runtime : IDisposable
         Log.Sink = options.LogSink;
         Random = new Random(options.Seed);
         Writer = new SaveWriter(options.Folder);
-        Preferences = new PreferenceStore(options.Folder, Writer);
+        Preferences = new PreferenceStore(options.Folder);
+        isSaveDue = Preferences.IsRepaired;
         Camera = Scenes.PersistentRoot.Child("Main Camera").Add(new Camera());
         Scenes.Start(application.Load());
-
-        // What the first scene wrote as it woke goes before any save of its frames.
-        Writer.HandOver();
+        TakeSaveIfDue();
     }
 
     public RuntimeOptions Options { get; }
@@ -36,7 +38,7 @@ public sealed class Runtime : IDisposable
     public int TargetFrameRate { get; internal set; } = 60;
 
     /// <summary>How many saves have been handed to the worker that writes them.</summary>
-    public int SavesHandedOver => Writer.BatchesHandedOver;
+    public int SavesHandedOver => Writer.SavesHandedOver;
 
     internal static Runtime Current => current ?? throw new InvalidOperationException("No run is live.");
     internal SceneList Scenes { get; } = new();
@@ -54,6 +56,7 @@ public sealed class Runtime : IDisposable
     internal Camera Camera { get; }
     internal Viewport Viewport { get; private set; } = new(540, 960);
     internal Action? LowMemory { get; set; }
+    internal Func<IEnumerable<(string Name, string Text)>>? SaveSource { get; set; }
 
     /// <summary>Advances the application by one frame that took the given real time.</summary>
     public void Step(float realSeconds)
@@ -79,13 +82,13 @@ public sealed class Runtime : IDisposable
         Tweens.Advance();
         Lifecycle.LateUpdate();
         Lifecycle.DestroyPending();
-        Writer.HandOver();
+        TakeSaveIfDue();
     }
 
-    /// <summary>Waits until every save taken so far is on the disk, or has failed.</summary>
+    /// <summary>Takes the save asked for, if any, and waits until every save taken so far is on the disk, or has failed.</summary>
     public void WaitUntilSaved()
     {
-        Writer.HandOver();
+        TakeSaveIfDue();
         Writer.WaitUntilWritten();
     }
 
@@ -103,12 +106,8 @@ public sealed class Runtime : IDisposable
         }
 
         Lifecycle.Broadcast(component => component.OnFocusChanged(hasFocus));
-        if (!hasFocus)
-        {
-            Preferences.Flush();
-        }
-
-        Writer.HandOver();
+        isSaveDue |= !hasFocus;
+        TakeSaveIfDue();
     }
 
     public void SetPaused(bool isPaused)
@@ -120,12 +119,8 @@ public sealed class Runtime : IDisposable
 
         IsPaused = isPaused;
         Lifecycle.Broadcast(component => component.OnPauseChanged(isPaused));
-        if (isPaused)
-        {
-            Preferences.Flush();
-        }
-
-        Writer.HandOver();
+        isSaveDue |= isPaused;
+        TakeSaveIfDue();
     }
 
     public void ReportLowMemory()
@@ -138,9 +133,34 @@ public sealed class Runtime : IDisposable
     public void Quit()
     {
         Lifecycle.Broadcast(component => component.OnQuit());
-        Preferences.Flush();
-        Writer.HandOver(isLast: true);
+        isSaveDue = true;
+        TakeSaveIfDue();
         Writer.WaitUntilWritten();
+    }
+
+    internal void RequestSave() => isSaveDue = true;
+
+    internal bool WriteNow()
+    {
+        isSaveDue = true;
+        TakeSaveIfDue();
+        return Writer.WaitUntilWritten();
+    }
+
+    /// <summary>A whole save: the files that the application names, then the preferences, which describe them.</summary>
+    private void TakeSaveIfDue()
+    {
+        if (!isSaveDue || isClosed)
+        {
+            return;
+        }
+
+        List<(string Name, string Text)> files = [.. SaveSource?.Invoke() ?? []];
+
+        // Whatever the application asked for while the files were taken is in them.
+        isSaveDue = false;
+        files.Add((PreferenceStore.FileName, Preferences.ToText()));
+        Writer.HandOver(files);
     }
 
     public void Dispose()
@@ -150,7 +170,8 @@ public sealed class Runtime : IDisposable
             return;
         }
 
-        Preferences.Close();
+        // Nothing more is written, whatever the scenes do as they are torn down.
+        isClosed = true;
         Writer.Dispose();
         Scenes.DestroyAll();
         Renderer.Dispose();

@@ -1,21 +1,25 @@
 using System.Collections.Concurrent;
-using System.Text;
 
 namespace Chainfold.Testing;
 
-/// <summary>The real disk, without the wait for it to sync, and with a switch that makes changes fail.</summary>
+/// <summary>The real disk, without the wait for it to sync, and with switches that make changes fail.</summary>
+/// <remarks>A replacement is made of the steps that the disk takes for it, so that a change can fail between them.</remarks>
 public sealed class FaultyFileSystem : IFileSystem
 {
-    private readonly DiskFileSystem disk = new();
+    private readonly DiskFileSystem disk = new(syncs: false);
     private int writesHeld;
+    private string? heldFrom;
 
     /// <summary>How many more changes succeed; all after them fail, a write leaving half a file. Unlimited when not set.</summary>
     public int? ChangesLeft { get; set; }
 
+    /// <summary>How many of the next changes fail, leaving nothing; the ones after them succeed again.</summary>
+    public int FailuresToCome { get; set; }
+
     /// <summary>The thread that made the last change, or tried to.</summary>
     public int LastChangeThreadId { get; private set; }
 
-    /// <summary>While closed, a write waits for it to open.</summary>
+    /// <summary>While closed, a write waits for it to open; while a name is held, from the first write of that file on.</summary>
     public ManualResetEventSlim WritesMayGo { get; } = new(initialState: true);
 
     /// <summary>A write is waiting for <see cref="WritesMayGo"/>.</summary>
@@ -30,36 +34,73 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public void WriteAndSync(string path, string text)
     {
-        Interlocked.Increment(ref writesHeld);
-        WritesMayGo.Wait();
-        Interlocked.Decrement(ref writesHeld);
-        if (ChangesLeft <= 0)
+        if (Volatile.Read(ref heldFrom) is not { } name || Path.GetFileName(path).StartsWith(name, StringComparison.Ordinal))
         {
-            Create(path, text[..(text.Length / 2)]);
+            Volatile.Write(ref heldFrom, null);
+            Interlocked.Increment(ref writesHeld);
+            WritesMayGo.Wait();
+            Interlocked.Decrement(ref writesHeld);
         }
 
-        Change(() => Create(path, text));
+        Change(() => disk.WriteAndSync(path, text), () => disk.WriteAndSync(path, text[..(text.Length / 2)]));
         Written?.Enqueue($"{Path.GetFileName(path).Replace(".tmp", "", StringComparison.Ordinal)}: {text}");
     }
 
     public void Move(string from, string to) => Change(() => disk.Move(from, to));
 
-    public void Replace(string from, string to, string keepAs) => Change(() => disk.Replace(from, to, keepAs));
+    // The old copy goes first, then the replaced file takes its name, then the new file takes the replaced one's.
+    public void Replace(string from, string to, string keepAs)
+    {
+        if (disk.KindOf(keepAs) != PathKind.None)
+        {
+            Delete(keepAs);
+        }
+
+        Change(() => File.Copy(to, keepAs));
+        Move(from, to);
+    }
 
     public void Delete(string path) => Change(() => disk.Delete(path));
 
-    private static void Create(string path, string text)
+    /// <summary>Holds the writes from the next one of the named file until <paramref name="observe"/> has seen, a moment after
+    /// it came, what the disk holds meanwhile.</summary>
+    /// <remarks>Shows what a caller does before a save lands: if it goes on instead of waiting, it has had the moment to do so.</remarks>
+    public Task<T> HoldWritesFrom<T>(string name, Func<T> observe)
     {
-        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
-        file.Write(Encoding.UTF8.GetBytes(text));
+        Volatile.Write(ref heldFrom, name);
+        WritesMayGo.Reset();
+        return Task.Run(() =>
+        {
+            try
+            {
+                if (!SpinWait.SpinUntil(() => IsHoldingAWrite, TimeSpan.FromSeconds(30)))
+                {
+                    throw new TimeoutException("No write came.");
+                }
+
+                Thread.Sleep(200);
+                return observe();
+            }
+            finally
+            {
+                WritesMayGo.Set();
+            }
+        });
     }
 
-    private void Change(Action change)
+    private void Change(Action change, Action? halfChange = null)
     {
         LastChangeThreadId = Environment.CurrentManagedThreadId;
         if (ChangesLeft-- <= 0)
         {
+            halfChange?.Invoke();
             throw new IOException("No space left on device.");
+        }
+
+        if (FailuresToCome > 0)
+        {
+            FailuresToCome--;
+            throw new IOException("Input/output error.");
         }
 
         change();

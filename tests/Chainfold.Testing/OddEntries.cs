@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Chainfold.Testing;
 
@@ -10,7 +11,8 @@ public static class OddEntries
     public const string Huge = "huge file";
     public const string Folder = "directory";
 
-    public static void Make(string kind, string path)
+    /// <summary>A pipe that nobody writes to is watched, since a reader that opens it would wait for ever: see <see cref="OddEntry.WasOpened"/>.</summary>
+    public static OddEntry Make(string kind, string path)
     {
         switch (kind)
         {
@@ -20,7 +22,7 @@ public static class OddEntries
                     mkfifo.WaitForExit();
                 }
 
-                break;
+                return new OddEntry(path);
             case Endless:
                 File.CreateSymbolicLink(path, "/dev/zero");
                 break;
@@ -38,6 +40,63 @@ public static class OddEntries
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(kind), kind, null);
+        }
+
+        return new OddEntry(pipePath: null);
+    }
+}
+
+/// <summary>What <see cref="OddEntries.Make"/> put there.</summary>
+public sealed class OddEntry : IDisposable
+{
+    private const int WriteOnly = 1;
+    private const int DoNotWait = 0x800;
+
+    private readonly Thread? watcher;
+    private volatile bool isDisposed;
+    private volatile bool wasOpened;
+
+    internal OddEntry(string? pipePath)
+    {
+        if (pipePath is not null)
+        {
+            watcher = new Thread(() => Watch(pipePath)) { IsBackground = true, Name = "Pipe watcher" };
+            watcher.Start();
+        }
+    }
+
+    /// <summary>Whether anyone opened the pipe to read it. The reader is let go at once, with nothing to read.</summary>
+    public bool WasOpened => wasOpened;
+
+    public void Dispose()
+    {
+        isDisposed = true;
+        watcher?.Join();
+    }
+
+    [DllImport("libc", EntryPoint = "open")]
+    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "close")]
+    private static extern int Close(int descriptor);
+
+    [DllImport("libc", EntryPoint = "lseek")]
+    private static extern long Seek(int descriptor, long offset, int whence);
+
+    // Opening a pipe to write without waiting works only while someone has it open to read; closing it again ends their read.
+    // A plain file that has taken the pipe's place opens too, but, unlike a pipe, it can be sought in.
+    private void Watch(string path)
+    {
+        while (!isDisposed)
+        {
+            int descriptor = Open(path, WriteOnly | DoNotWait);
+            if (descriptor >= 0)
+            {
+                wasOpened |= Seek(descriptor, 0, 1) < 0;
+                Close(descriptor);
+            }
+
+            Thread.Sleep(20);
         }
     }
 }

@@ -58,26 +58,11 @@ public sealed class DataFolder(string path, IFileSystem files)
     public string? TryReadPreviousCopy(string name) => HasPreviousCopy(name) ? TryRead(name + PreviousCopy) : null;
 
     /// <summary>Replaces a file, keeping the old one as its previous copy. A failure is logged and leaves the old file whole.</summary>
-    public bool TryWrite(string name, string text) => Attempt($"write {name}", () =>
-    {
-        using var turn = gate.EnterScope();
-        if (untouchable.ContainsKey(name))
-        {
-            throw new IOException("the damaged file in its place could not be set aside.");
-        }
+    public bool TryWrite(string name, string text) => Attempt($"write {name}", () => Write(name, text, keepsOld: true));
 
-        CreateAnew(name + Temporary, text);
-        ClearOtherThanFile(name + PreviousCopy);
-        if (KindOf(name) == PathKind.File)
-        {
-            files.Replace(PathOf(name + Temporary), PathOf(name), PathOf(name + PreviousCopy));
-        }
-        else
-        {
-            ClearOtherThanFile(name);
-            files.Move(PathOf(name + Temporary), PathOf(name));
-        }
-    });
+    /// <summary>Puts the text of a file's previous copy back in its place, and leaves the copy as it is. A failure is logged.</summary>
+    /// <remarks>The file is replaced in one step and the copy is never touched, so a stop at any step leaves one or the other to load.</remarks>
+    public bool TryPutBack(string name, string previousText) => Attempt($"put back {name}", () => Write(name, previousText, keepsOld: false));
 
     /// <summary>Deletes a file and its previous copy. A failure is logged.</summary>
     public bool TryDelete(string name) => Attempt($"delete {name}", () =>
@@ -119,7 +104,7 @@ public sealed class DataFolder(string path, IFileSystem files)
         Log.Error($"{name} {state}; {(isRestored ? "its previous copy is used" : "it has no good previous copy")}.");
         if (isRestored)
         {
-            TryWrite(name, goodText);
+            TryPutBack(name, goodText);
         }
 
         return isRestored ? LoadOutcome.Restored : LoadOutcome.Lost;
@@ -136,6 +121,27 @@ public sealed class DataFolder(string path, IFileSystem files)
         {
             Log.Error($"Could not {what}: {exception.Message}");
             return false;
+        }
+    }
+
+    private void Write(string name, string text, bool keepsOld)
+    {
+        using var turn = gate.EnterScope();
+        if (untouchable.ContainsKey(name))
+        {
+            throw new IOException("the damaged file in its place could not be set aside.");
+        }
+
+        CreateAnew(name + Temporary, text);
+        if (keepsOld && KindOf(name) == PathKind.File)
+        {
+            ClearOtherThanFile(name + PreviousCopy);
+            files.Replace(PathOf(name + Temporary), PathOf(name), PathOf(name + PreviousCopy));
+        }
+        else
+        {
+            ClearOtherThanFile(name);
+            files.Move(PathOf(name + Temporary), PathOf(name));
         }
     }
 

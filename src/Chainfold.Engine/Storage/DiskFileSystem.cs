@@ -3,7 +3,8 @@ using System.Text;
 namespace Chainfold.Engine.Storage;
 
 /// <summary>The real disk.</summary>
-public sealed class DiskFileSystem : IFileSystem
+/// <param name="syncs">Whether a write waits until it is on the disk; only a folder that need not outlive a crash does without.</param>
+public sealed class DiskFileSystem(bool syncs = true) : IFileSystem
 {
     public static PathKind KindAt(string path)
     {
@@ -79,7 +80,10 @@ public sealed class DiskFileSystem : IFileSystem
     {
         using var file = File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write);
         RandomAccess.Write(file, Encoding.UTF8.GetBytes(text), fileOffset: 0);
-        RandomAccess.FlushToDisk(file);
+        if (syncs)
+        {
+            RandomAccess.FlushToDisk(file);
+        }
     }
 
     public void Move(string from, string to)

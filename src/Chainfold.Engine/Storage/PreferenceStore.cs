@@ -6,19 +6,13 @@ namespace Chainfold.Engine.Storage;
 
 internal sealed class PreferenceStore
 {
-    private const string FileName = "prefs.json";
+    public const string FileName = "prefs.json";
 
-    private readonly SaveWriter writer;
-    private bool hasChanges;
-    private bool isClosed;
-
-    public PreferenceStore(DataFolder folder, SaveWriter writer)
+    public PreferenceStore(DataFolder folder)
     {
-        this.writer = writer;
         var outcome = folder.Load(FileName, TakeIn);
-        hasChanges = outcome is LoadOutcome.Restored or LoadOutcome.Lost;
-        MayHaveLostKeys = hasChanges || folder.WasDamaged(FileName);
-        Flush();
+        IsRepaired = outcome is LoadOutcome.Restored or LoadOutcome.Lost;
+        MayHaveLostKeys = IsRepaired || folder.WasDamaged(FileName);
     }
 
     public Dictionary<string, int> Ints { get; } = [];
@@ -26,21 +20,19 @@ internal sealed class PreferenceStore
     public Dictionary<string, string> Strings { get; } = [];
     public bool MayHaveLostKeys { get; }
 
+    /// <summary>The file was put back from its previous copy or lost, and is not on the disk as it is held here.</summary>
+    public bool IsRepaired { get; }
+
     public bool HasKey(string key) => Ints.ContainsKey(key) || Floats.ContainsKey(key) || Strings.ContainsKey(key);
 
     public void Set<T>(Dictionary<string, T> values, string key, T value)
     {
-        if (!values.TryGetValue(key, out var stored))
+        if (!values.ContainsKey(key))
         {
             _ = Ints.Remove(key) || Floats.Remove(key) || Strings.Remove(key);
         }
-        else if (EqualityComparer<T>.Default.Equals(stored, value))
-        {
-            return;
-        }
 
         values[key] = value;
-        hasChanges = true;
     }
 
     public void Clear()
@@ -48,29 +40,19 @@ internal sealed class PreferenceStore
         Ints.Clear();
         Floats.Clear();
         Strings.Clear();
-        hasChanges = true;
     }
 
-    /// <summary>Writes the store after the frame, behind any other file of the same save.</summary>
-    public void Flush()
+    /// <summary>The file's text as it stands.</summary>
+    public string ToText()
     {
-        if (!hasChanges || isClosed)
-        {
-            return;
-        }
-
         var document = new JsonObject
         {
             ["ints"] = Section(Ints, value => value),
             ["floats"] = Section(Floats, value => float.IsFinite(value) ? value : value.ToString(CultureInfo.InvariantCulture)),
             ["strings"] = Section(Strings, value => value),
         };
-        writer.AddLast(FileName, document.ToJsonString());
-        hasChanges = false;
+        return document.ToJsonString();
     }
-
-    /// <summary>After this nothing more is written, whatever the scenes do as they are torn down.</summary>
-    public void Close() => isClosed = true;
 
     private static JsonObject Section<T>(Dictionary<string, T> values, Func<T, JsonNode?> write) =>
         new(values.Select(entry => KeyValuePair.Create(entry.Key, write(entry.Value))));

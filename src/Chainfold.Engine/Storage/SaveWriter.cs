@@ -1,11 +1,10 @@
 namespace Chainfold.Engine.Storage;
 
-/// <summary>Writes whole files on a worker thread, so that a frame never waits on the disk.</summary>
+/// <summary>Writes whole saves on a worker thread, so that a frame never waits on the disk.</summary>
 /// <remarks>
-/// The main thread hands over the files of a frame at its end, as one batch. Batches are written one at a time and in
-/// order, each in the order its files were given with the one marked last at the end; a batch that arrives while another
-/// is waiting takes its place, keeping the older texts of files it does not name. A batch stops at its first failed file,
-/// which is logged once, and what is left of it goes out with the next one.
+/// Every save holds all the stored files of one moment, so only the newest one matters: one save is written at a time,
+/// and one that comes while another waits takes its place. A save stops at its first failed file, which is logged once,
+/// and is then dropped: the next save writes every file again.
 /// </remarks>
 internal sealed class SaveWriter : IDisposable
 {
@@ -13,11 +12,10 @@ internal sealed class SaveWriter : IDisposable
     private readonly object gate = new();
     private readonly Thread worker;
 
-    private SaveBatch taking = new();
-    private SaveBatch? waiting;
-    private SaveBatch? leftOver;
+    private IReadOnlyList<(string Name, string Text)>? waiting;
     private bool isWriting;
     private bool isStopping;
+    private bool wasLastWritten = true;
 
     public SaveWriter(DataFolder folder)
     {
@@ -26,36 +24,23 @@ internal sealed class SaveWriter : IDisposable
         worker.Start();
     }
 
-    /// <summary>How many batches have been handed over.</summary>
-    public int BatchesHandedOver { get; private set; }
+    /// <summary>How many saves have been handed over.</summary>
+    public int SavesHandedOver { get; private set; }
 
-    /// <summary>Adds a file to this frame's batch. Main thread only.</summary>
-    public void Add(string name, string text) => taking.Add(name, text);
-
-    /// <summary>Adds the file that is written after all the others of its batch. Main thread only.</summary>
-    public void AddLast(string name, string text) => taking.Last = (name, text);
-
-    /// <summary>Hands this frame's files to the worker, and the last time also what failed before. Main thread only.</summary>
-    public void HandOver(bool isLast = false)
+    /// <summary>Hands a whole save to the worker, in the order its files are written. Main thread only.</summary>
+    public void HandOver(IReadOnlyList<(string Name, string Text)> save)
     {
         lock (gate)
         {
-            if (taking.IsEmpty && (!isLast || leftOver is null))
-            {
-                return;
-            }
-
-            waiting = SaveBatch.Merge(SaveBatch.Merge(leftOver, waiting), taking);
-            leftOver = null;
+            waiting = save;
             Monitor.PulseAll(gate);
         }
 
-        taking = new SaveBatch();
-        BatchesHandedOver++;
+        SavesHandedOver++;
     }
 
-    /// <summary>Waits until everything handed over has been written or has failed.</summary>
-    public void WaitUntilWritten()
+    /// <summary>Waits until every save handed over has been written or has failed, and says whether the last one is on the disk.</summary>
+    public bool WaitUntilWritten()
     {
         lock (gate)
         {
@@ -63,18 +48,8 @@ internal sealed class SaveWriter : IDisposable
             {
                 Monitor.Wait(gate);
             }
-        }
-    }
 
-    /// <summary>Hands this frame's files over, waits for them, and says whether all that was handed over is on the disk.</summary>
-    /// <remarks>Only for the steps before the first frame, when no frame is kept waiting. Main thread only.</remarks>
-    public bool WriteNow()
-    {
-        HandOver(isLast: true);
-        WaitUntilWritten();
-        lock (gate)
-        {
-            return leftOver is null;
+            return wasLastWritten;
         }
     }
 
@@ -94,7 +69,7 @@ internal sealed class SaveWriter : IDisposable
     {
         while (true)
         {
-            SaveBatch batch;
+            IReadOnlyList<(string Name, string Text)> save;
             lock (gate)
             {
                 while (waiting is null && !isStopping)
@@ -102,62 +77,43 @@ internal sealed class SaveWriter : IDisposable
                     Monitor.Wait(gate);
                 }
 
-                if (Volatile.Read(ref isStopping))
+                if (isStopping)
                 {
                     return;
                 }
 
-                (batch, waiting, isWriting) = (waiting!, null, true);
+                (save, waiting, isWriting) = (waiting!, null, true);
             }
 
-            SaveBatch? rest;
+            bool isWritten = false;
             try
             {
-                rest = Write(batch);
+                isWritten = Write(save);
             }
             catch (Exception exception)
             {
                 // A defect must not end the worker, or every later save would wait for ever.
                 Log.Exception(exception);
-                rest = batch;
             }
 
             lock (gate)
             {
-                // What failed goes out again before anything newer, so that the preferences never overtake its files.
-                if (waiting is null)
-                {
-                    leftOver = rest;
-                }
-                else
-                {
-                    waiting = SaveBatch.Merge(rest, waiting);
-                }
-
-                isWriting = false;
+                (wasLastWritten, isWriting) = (isWritten, false);
                 Monitor.PulseAll(gate);
             }
         }
     }
 
-    /// <summary>Returns what could not be written.</summary>
-    private SaveBatch? Write(SaveBatch batch)
+    private bool Write(IReadOnlyList<(string Name, string Text)> save)
     {
-        var files = batch.InOrder().ToList();
-        for (int index = 0; index < files.Count; index++)
+        foreach (var (name, text) in save)
         {
-            var (name, text) = files[index];
-            if (Volatile.Read(ref isStopping))
+            if (Volatile.Read(ref isStopping) || !folder.TryWrite(name, text))
             {
-                return null;
-            }
-
-            if (!folder.TryWrite(name, text))
-            {
-                return SaveBatch.Of(files[index..], batch.Last);
+                return false;
             }
         }
 
-        return null;
+        return true;
     }
 }

@@ -1,12 +1,20 @@
 namespace Chainfold.Engine.Storage;
 
-/// <summary>Files written by a worker after the frame, in the order given and before the preferences of the same save.</summary>
+/// <summary>Whole saves: every stored file of one moment, written by a worker after the frame, with the preferences last.</summary>
+/// <remarks>
+/// Whatever asks for a save, this or <see cref="Prefs.Flush"/>, gets a whole one, so no change can reach the disk without
+/// the rest of its moment. The requests of a frame make one save, taken at the frame's end.
+/// </remarks>
 public static class StoredFiles
 {
-    /// <summary>Replaces a file once this frame is over. A newer text for it given before then takes its place.</summary>
-    public static void WriteSoon(string name, string text) => Runtime.Current.Writer.Add(name, text);
+    /// <summary>Gives the files that a save writes before the preferences, in order. It is called as each save is taken.</summary>
+    /// <remarks>Until it is given, and after it is taken back with nothing, a save holds the preferences alone.</remarks>
+    public static void TakeSavesWith(Func<IEnumerable<(string Name, string Text)>>? takeFiles) => Runtime.Current.SaveSource = takeFiles;
 
-    /// <summary>Writes what has been given so far, the preferences included, before going on; whether it all reached the disk.</summary>
-    /// <remarks>For the steps as the game starts, whose order on the disk matters more than a frame.</remarks>
-    public static bool WriteNow() => Runtime.Current.Writer.WriteNow();
+    /// <summary>Takes a whole save at the end of this frame.</summary>
+    public static void SaveSoon() => Runtime.Current.RequestSave();
+
+    /// <summary>Takes a whole save now and waits until it is written; whether it all reached the disk.</summary>
+    /// <remarks>For the steps as the game starts, before the player can act, whose order on the disk matters more than a frame.</remarks>
+    public static bool WriteNow() => Runtime.Current.WriteNow();
 }

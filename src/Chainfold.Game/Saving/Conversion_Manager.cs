@@ -13,9 +13,6 @@ public sealed class Conversion_Manager : Component
     public required TileValue_SO _TileValue_SO;
     public GameUser? _GameUser;
 
-    /// <summary>Written out before the old file is deleted.</summary>
-    public required DataAsset[] SaveList { get; init; }
-
     public static string HighestScoreConvert(int power) => (BigInteger.One << (power + 1)).ToText();
 
     public bool IsV1FilePresent()
@@ -36,9 +33,8 @@ public sealed class Conversion_Manager : Component
 
         UpdateGameDataFromOldFile();
 
-        // The preferences reach the disk first: converted files without the mark of a first start would be deleted at the next one.
-        Prefs.Flush();
-        if (!StoredFiles.WriteNow() || !SaveFiles.TryWriteAll(SaveList))
+        // The old file goes only once the converted save, and the preferences that mark the first start, are on the disk.
+        if (!StoredFiles.WriteNow())
         {
             return false;
         }

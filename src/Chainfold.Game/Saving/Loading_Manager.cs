@@ -8,6 +8,9 @@ public sealed class Loading_Manager : Component
     public required Conversion_Manager Conversion_Manager;
     public required DataAsset[] SOs_List;
 
+    /// <summary>Takes the saves once the files are loaded, since a save before then would write what was never loaded.</summary>
+    public required Saving_Manager Saving_Manager;
+
     // Damaged preferences lack the mark of a first start too, and must not cost the player their saves.
     // Only this version keeps previous copies, so one of those shows that it has run here before.
     private static bool IsTrueFirstStart => !Prefs.MayHaveLostKeys && !App.DataFolder.HasPreviousCopy(SaveFiles.NameOf(0));
@@ -39,11 +42,20 @@ public sealed class Loading_Manager : Component
         PutBackFilesNewerThanPrefs(outcomes);
         KeepReturningPlayer(outcomes);
         Reconcile(wasDamaged: outcomes.Any(outcome => outcome is LoadOutcome.Restored or LoadOutcome.Lost));
+        StoredFiles.TakeSavesWith(Saving_Manager.SaveToJson);
         if (Prefs.GetInt(OneTimeKeys.OldSaveConverted) == 0)
         {
             InitiateConversion();
         }
+
+        // Without fingerprints, a save cut short could not be told from a whole one: the first is taken before the player can act.
+        if (SaveFiles.StoredFingerprints(SOs_List.Length)[0] is null)
+        {
+            StoredFiles.WriteNow();
+        }
     }
+
+    protected override void OnDestroy() => StoredFiles.TakeSavesWith(null);
 
     private static void LoadFromJson(DataAsset asset, string text)
     {
@@ -109,7 +121,7 @@ public sealed class Loading_Manager : Component
             {
                 Log.Warning($"{name} is from a save that was cut short; the save before it is used.");
                 LoadFromJson(SOs_List[index], previous);
-                folder.TryWrite(name, previous);
+                folder.TryPutBack(name, previous);
             }
         }
     }

@@ -14,20 +14,12 @@ public static class SaveFiles
 
     public static string NameOf(int index) => $"yourData{index}.json";
 
-    /// <summary>Writes every file it can at once, and says whether that was all of them. For the steps before the first frame.</summary>
-    public static bool TryWriteAll(DataAsset[] assets) =>
-        assets.Index().Count(entry => App.DataFolder.TryWrite(NameOf(entry.Index), JsonData.Write(entry.Item))) == assets.Length;
-
-    /// <summary>Hands every file to the worker, and puts their fingerprints in the preferences that follow them.</summary>
-    public static void WriteAllSoon(DataAsset[] assets)
+    /// <summary>The text of every file, and their fingerprints in the preferences that are written after them.</summary>
+    public static IReadOnlyList<(string Name, string Text)> Take(DataAsset[] assets)
     {
         string[] texts = [.. assets.Select(JsonData.Write)];
-        foreach (var (index, text) in texts.Index())
-        {
-            StoredFiles.WriteSoon(NameOf(index), text);
-        }
-
         Prefs.SetString(FingerprintsKey, string.Join(' ', texts.Select(FingerprintOf)));
+        return [.. texts.Select((text, index) => (NameOf(index), text))];
     }
 
     /// <summary>The fingerprint of each file, by its position in the save list; none for a file it does not name.</summary>

@@ -12,10 +12,11 @@ public static class SavingBuilder
         // The order is the files' numbering: only ever append.
         DataAsset[] saveList = [assets.Stats, assets.SavedBoard, assets.Settings, assets.SpawnSet, assets.Persona];
         var saving = screens.Managers.Child("Saving");
-        var conversion = new Conversion_Manager { _GameStatsData_SO = assets.Stats, _TileValue_SO = assets.SpawnSet, SaveList = saveList };
-        saving.Add(new Loading_Manager { Conversion_Manager = conversion, SOs_List = saveList });
+        var conversion = new Conversion_Manager { _GameStatsData_SO = assets.Stats, _TileValue_SO = assets.SpawnSet };
+        var saver = new Saving_Manager { SOs_List = saveList, _AnalyticsSystem = assets.Analytics.Facade, _analyticsTracker = assets.Analytics.Tracker };
+        saving.Add(new Loading_Manager { Conversion_Manager = conversion, SOs_List = saveList, Saving_Manager = saver });
         saving.Add(conversion);
-        saving.Add(new Saving_Manager { SOs_List = saveList, _AnalyticsSystem = assets.Analytics.Facade, _analyticsTracker = assets.Analytics.Tracker });
+        saving.Add(saver);
         saving.Add(new GridState_Manager { gridPersistanceData_SO = assets.SavedBoard, gridCells_SO = assets.Cells, TileValues = screens.TileValues });
         saving.Add(new PlaceHighestNumber { _GridCells_SO = assets.Cells, _GameStatsData_SO = assets.Stats, _GridPersistanceData_SO = assets.SavedBoard });
     }

@@ -2,8 +2,9 @@ using Analytics;
 
 namespace Chainfold.Game.Saving;
 
-/// <summary>Saves after every move that has settled and every reward, and whenever the game is paused or resumed, loses focus or quits.</summary>
-/// <remarks>The save is taken at the end of the frame, and written by a worker; see the map of the code for its order.</remarks>
+/// <summary>Takes every save of the game: after every move that has settled and every reward, whenever the preferences
+/// are flushed, and whenever the game is paused or resumed, loses focus or quits.</summary>
+/// <remarks>A save is taken at the end of the frame, whole, and written by a worker; see the map of the code for its order.</remarks>
 public sealed class Saving_Manager : Component
 {
     /// <summary>Raised before the last save of a run, for moves that would otherwise be saved half made.</summary>
@@ -12,20 +13,20 @@ public sealed class Saving_Manager : Component
     /// <summary>Raised before every save, for a move under way to put its outcome and its price into the data, so that the save holds them.</summary>
     public static Action? settleMoves_Action;
 
-    private static bool isSaveDue;
-
     public required DataAsset[] SOs_List;
     public required AnalyticsSystem _AnalyticsSystem;
     public required AnalyticsTracker _analyticsTracker;
 
     /// <summary>Saves at the end of this frame: after a move has settled, or a reward has been paid.</summary>
-    public static void SaveSoon() => isSaveDue = true;
+    public static void SaveSoon() => StoredFiles.SaveSoon();
 
-    public void SaveToJson()
+    /// <summary>The files of a save, taken as it is written: every asset of the list, with the live board copied in first.</summary>
+    public IReadOnlyList<(string Name, string Text)> SaveToJson()
     {
+        settleMoves_Action?.Invoke();
+        GridState_Manager.saveGridStateToSO_Action?.Invoke();
         Log.Warning("SaveToJson Called !");
-        SaveFiles.WriteAllSoon(SOs_List);
-        Prefs.Flush();
+        return SaveFiles.Take(SOs_List);
     }
 
     public void SendTotalLifeTimeLogs() => _AnalyticsSystem.Log_LifeTimeDataEvent(_analyticsTracker.AddDefaultParameters(new Dictionary<string, string>
@@ -39,14 +40,6 @@ public sealed class Saving_Manager : Component
 
     protected override void OnStart() => SendTotalLifeTimeLogs();
 
-    protected override void OnLateUpdate()
-    {
-        if (isSaveDue)
-        {
-            SaveAll();
-        }
-    }
-
     protected override void OnQuit()
     {
         finishMoves_Action?.Invoke();
@@ -57,20 +50,12 @@ public sealed class Saving_Manager : Component
 
     protected override void OnPauseChanged(bool isPaused) => Handle(nameof(OnPauseChanged), shouldSave: true);
 
-    private void Handle(string callback, bool shouldSave)
+    private static void Handle(string callback, bool shouldSave)
     {
         Log.Warning($"{callback} Called !");
         if (shouldSave)
         {
-            SaveAll();
+            SaveSoon();
         }
-    }
-
-    private void SaveAll()
-    {
-        settleMoves_Action?.Invoke();
-        isSaveDue = false;
-        GridState_Manager.saveGridStateToSO_Action?.Invoke();
-        SaveToJson();
     }
 }

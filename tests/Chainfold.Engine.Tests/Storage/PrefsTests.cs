@@ -28,7 +28,7 @@ public sealed class PrefsTests : IDisposable
     {
         SaveBoth(1);
         SaveBoth(2);
-        driver.Quit();
+        driver.Crash();
         File.WriteAllText(driver.PathOf("prefs.json"), damaged);
         driver.Launch();
         driver.Restart();

@@ -5,36 +5,68 @@ namespace Chainfold.Engine.Tests.Storage;
 public sealed class StoredFilesTests : IDisposable
 {
     private readonly Driver driver = Driver.Empty();
+    private (string Name, string Text)[] files = [];
+
+    public StoredFilesTests() => StoredFiles.TakeSavesWith(() => files);
 
     public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void Whoever_asks_for_it_a_save_holds_every_file_of_one_moment_with_the_preferences_last()
+    {
+        driver.Files.Written = [];
+        files = [("a.json", "1"), ("b.json", "1")];
+        Prefs.SetInt("count", 1);
+        Prefs.Flush();
+        driver.Step();
+        files = [("a.json", "2"), ("b.json", "2")];
+        Prefs.SetString("save", "2");
+        driver.Runtime.SetFocus(false);
+        driver.Step();
+
+        Assert.Equal(["a.json: 1", "b.json: 1", "prefs.json: ", "a.json: 2", "b.json: 2", "prefs.json: 2"], driver.Files.Written.Select(Short));
+    }
 
     [Fact]
     public void Saves_go_out_one_at_a_time_in_order_and_a_newer_one_takes_the_place_of_one_waiting()
     {
         driver.Files.Written = [];
         driver.Files.WritesMayGo.Reset();
-        Save(("a.json", "1"), ("b.json", "1"));
+        Save("1", "a.json", "b.json");
         Assert.True(SpinWait.SpinUntil(() => driver.Files.IsHoldingAWrite, TimeSpan.FromSeconds(10)));
-        Save(("b.json", "2"));
-        Save(("a.json", "3"), ("c.json", "3"));
+        Save("2", "b.json");
+        Save("3", "a.json", "c.json");
 
         driver.Files.WritesMayGo.Set();
         driver.Runtime.WaitUntilSaved();
-        Assert.Equal(["a.json: 1", "b.json: 1", "prefs.json: 1", "b.json: 2", "a.json: 3", "c.json: 3", "prefs.json: 3"], driver.Files.Written.Select(Short));
+        Assert.Equal(["a.json: 1", "b.json: 1", "prefs.json: 1", "a.json: 3", "c.json: 3", "prefs.json: 3"], driver.Files.Written.Select(Short));
+    }
+
+    [Fact]
+    public void A_failed_save_is_dropped_and_never_written_over_the_newer_one_that_waited_behind_it()
+    {
+        driver.Files.Written = [];
+        driver.Files.WritesMayGo.Reset();
+        Save("1", "a.json", "b.json");
+        Assert.True(SpinWait.SpinUntil(() => driver.Files.IsHoldingAWrite, TimeSpan.FromSeconds(10)));
+        Save("2", "a.json", "b.json");
+        driver.Files.FailuresToCome = 1;
+
+        driver.Files.WritesMayGo.Set();
+        driver.Runtime.WaitUntilSaved();
+        Assert.Equal(["a.json: 2", "b.json: 2", "prefs.json: 2"], driver.Files.Written.Select(Short));
+        Assert.Equal(("2", "2"), (File.ReadAllText(driver.PathOf("a.json")), File.ReadAllText(driver.PathOf("b.json"))));
+        Assert.Single(driver.Console, line => line.StartsWith("[error] Could not write a.json", StringComparison.Ordinal));
     }
 
     private static string Short(string written) =>
         written.StartsWith("prefs.json: ", StringComparison.Ordinal) ? $"prefs.json: {JsonNode.Parse(written["prefs.json: ".Length..])!["strings"]!["save"]}" : written;
 
     // A frame of its own for each save, which does not wait for the worker.
-    private void Save(params (string Name, string Text)[] files)
+    private void Save(string text, params string[] names)
     {
-        foreach (var (name, text) in files)
-        {
-            StoredFiles.WriteSoon(name, text);
-        }
-
-        Prefs.SetString("save", files[^1].Text);
+        files = [.. names.Select(name => (name, text))];
+        Prefs.SetString("save", text);
         Prefs.Flush();
         driver.Runtime.Step(Driver.FrameInSeconds);
     }

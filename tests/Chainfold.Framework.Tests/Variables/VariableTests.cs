@@ -26,6 +26,7 @@ public class VariableTests : EngineTest
     {
         new DBInt { Key = "int", DefaultValue = 2 }.Enabled().ApplyChange(3);
         new DBBool { Key = "bool" }.Enabled().SetValue(true);
+        Driver.Step();
         new DBFloat { Key = "float" }.Enabled().SetValue(1.5f);
         Driver.Crash();
         Driver.Launch();

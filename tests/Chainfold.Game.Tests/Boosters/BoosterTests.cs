@@ -74,7 +74,9 @@ public sealed class BoosterTests
         player.Tap("Hammer");
         player.Tap(player.Cells[9]);
         player.Wait(1.3f);
-        Assert.True(player.CanTap("Pause") && !player.CanTap("Hammer"));
+        // The count is spent with the first save of the use, which its counter takes at once.
+        player.Tap("Hammer");
+        Assert.False(Boosters_Manager.IsAnyArmed);
         player.LeaveForMenu();
         Assert.Equal(0, Prefs.GetInt("HammerCount", -1));
     }

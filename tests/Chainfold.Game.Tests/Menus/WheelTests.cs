@@ -57,4 +57,69 @@ public sealed class WheelTests
         player.Reopen();
         Assert.Equal("300", player.Stats.Diamonds);
     }
+
+    // The next calendar day after a first spin, so that the free spin of the day is the only one, and before the daily
+    // reward is due again. The wheel stops on 200 diamonds, with 350 held.
+    private static Player DueForAFreeSpin()
+    {
+        var player = Player.AtMenu();
+        player.Choose("Daily Reward");
+        player.Choose("Claim");
+        player.Choose("Spin");
+        Driver.Find<SpinWheelManager>()._probabilities = [0, 0, 0, 1, 0, 0, 0, 0];
+        player.Tap("Free spin");
+        player.Wait(9);
+        player.Choose("Claim");
+        player.Clock.Jump(TimeSpan.FromHours(14));
+        player.Reopen();
+        player.Choose("Spin");
+        Driver.Find<SpinWheelManager>()._probabilities = [0, 0, 0, 1, 0, 0, 0, 0];
+        return player;
+    }
+
+    private static (bool, string) SpinAndDiamonds(Player player)
+    {
+        player.Open();
+        player.Choose("Spin");
+        return (player.CanTap("Free spin"), player.Stats.Diamonds);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(8.5f)]
+    [InlineData(12)]
+    public void A_kill_while_the_wheel_turns_or_shows_its_prize_leaves_the_spin_unspent_or_paid(float secondsAfterStart)
+    {
+        using var player = DueForAFreeSpin();
+        player.Tap("Free spin");
+        player.Wait(secondsAfterStart);
+        player.Runtime.SetFocus(false);
+        player.Crash();
+        Assert.Contains(SpinAndDiamonds(player), new[] { (true, "350"), (false, "550") });
+    }
+
+    [Fact]
+    public void A_kill_at_any_file_operation_of_the_claim_leaves_the_spin_unspent_or_paid()
+    {
+        for (int operations = 0; ; operations++)
+        {
+            using var player = DueForAFreeSpin();
+            player.Tap("Free spin");
+            player.Wait(9);
+            player.Files.ChangesLeft = operations;
+            player.Choose("Claim");
+            bool wasStopped = player.Files.ChangesLeft < 0;
+            player.Crash();
+
+            player.Files.ChangesLeft = null;
+            var found = SpinAndDiamonds(player);
+            Assert.Contains(found, new[] { (true, "350"), (false, "550") });
+            if (!wasStopped)
+            {
+                Assert.Equal((false, "550"), found);
+                return;
+            }
+        }
+    }
 }

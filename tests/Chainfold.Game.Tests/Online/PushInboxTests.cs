@@ -30,8 +30,9 @@ public sealed class PushInboxTests
     {
         using var player = Player.AtMenu();
         string inbox = Directory.CreateDirectory(player.PathOf("inbox")).FullName;
-        OddEntries.Make(kind, Path.Combine(inbox, "odd.json"));
+        using var entry = OddEntries.Make(kind, Path.Combine(inbox, "odd.json"));
         player.Wait(8);
+        Assert.False(entry.WasOpened, "A reader waited for a writer of the pipe.");
 
         Assert.Contains(player.Console, line => line.StartsWith("[warning] The push inbox: odd.json is no message"));
         Assert.Equal(["odd.json.rejected"], Directory.GetFileSystemEntries(inbox).Select(Path.GetFileName));

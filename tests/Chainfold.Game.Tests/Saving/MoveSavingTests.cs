@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Chainfold.Game.Board;
 using Chainfold.Game.Boosters;
 
@@ -42,6 +43,7 @@ public sealed class MoveSavingTests
 
     [Theory]
     [InlineData("Hammer", 0.3f, "0 diamonds, score 0, 1×256, 0×512, 0 held")]
+    [InlineData("Magnet", 0.05f, "0 diamonds, score 0, 0×256, 1×512, 0 held")]
     [InlineData("Hammer", 1.5f, "0 diamonds, score 0, 1×256, 0×512, 0 held")]
     [InlineData("Magnet", 0.5f, "0 diamonds, score 0, 0×256, 1×512, 0 held")]
     [InlineData("Magnet", 1.5f, "0 diamonds, score 0, 0×256, 1×512, 0 held")]
@@ -146,5 +148,51 @@ public sealed class MoveSavingTests
         player.Open();
         player.Play();
         Assert.Equal(("12", 1), (player.Stats.Score, player.Board.Count(value => value == 1024)));
+    }
+
+    [Fact]
+    public void Putting_back_a_save_cut_short_leaves_one_whole_save_wherever_it_is_stopped()
+    {
+        // The save of the frame that strikes a tile with a hammer paid in diamonds, cut short before its preferences.
+        using var player = Player.AtBoard(ProfileFor("Hammer"));
+        string before = Holdings(player);
+        Start(player, "Hammer");
+        player.Crash();
+        File.Copy(player.PathOf("prefs.json.bak"), player.PathOf("prefs.json"), overwrite: true);
+
+        for (int operations = 0; ; operations++)
+        {
+            using var restarted = new Player();
+            foreach (string file in Directory.GetFiles(player.FolderPath))
+            {
+                File.Copy(file, restarted.PathOf(Path.GetFileName(file)));
+            }
+
+            restarted.Files.ChangesLeft = operations;
+            restarted.Open();
+            bool wasStopped = restarted.Files.ChangesLeft < 0;
+            restarted.Crash();
+
+            restarted.Files.ChangesLeft = null;
+            restarted.Open();
+            restarted.Play();
+            Assert.Equal(before, Holdings(restarted));
+            if (!wasStopped)
+            {
+                return;
+            }
+        }
+    }
+
+    [Fact]
+    public void Quitting_waits_until_the_last_move_is_on_the_disk()
+    {
+        using var player = Player.AtBoard(new Profile { Record = 1024, Tiles = Profile.From(42, 256, 256) });
+        player.Drag(42, 43);
+        player.Wait(0.15f);
+        var heldQuitSave = player.Files.HoldWritesFrom("yourData0.json", () => true);
+        player.Runtime.Quit();
+        Assert.True(heldQuitSave.IsCompleted);
+        Assert.Equal("512", JsonNode.Parse(File.ReadAllText(player.PathOf("yourData1.json")))!["initialGridState"]![43]!["tileValue"]!.ToString());
     }
 }

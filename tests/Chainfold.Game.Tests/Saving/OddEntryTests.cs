@@ -40,7 +40,7 @@ public sealed class OddEntryTests
         GameServicesScript.GetNumberForleaderBoard!(1024);
         player.Quit();
         File.Delete(player.PathOf(file));
-        OddEntries.Make(kind, player.PathOf(file));
+        using var entry = OddEntries.Make(kind, player.PathOf(file));
 
         player.Open();
         Assert.Equal(("777", false, "kept"), (player.Stats.Diamonds, player.Stats.is_tutorialActive, Prefs.GetString("marker")));
@@ -51,6 +51,7 @@ public sealed class OddEntryTests
 
         Assert.Equal(PathKind.File, DiskFileSystem.KindAt(player.PathOf(file)));
         Assert.Contains("512", File.ReadAllText(player.PathOf("leaderboard.json")));
+        Assert.False(entry.WasOpened, "A reader waited for a writer of the pipe.");
     }
 
     [Theory]
@@ -74,7 +75,7 @@ public sealed class OddEntryTests
             }
             else
             {
-                OddEntries.Make(kind, entry);
+                OddEntries.Make(kind, entry).Dispose();
             }
 
             player.Merge(42, 43);

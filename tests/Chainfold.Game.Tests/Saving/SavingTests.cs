@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Chainfold.Game.Board;
+using Chainfold.Game.Saving;
 
 namespace Chainfold.Game.Tests.Saving;
 
@@ -192,6 +193,65 @@ public sealed class SavingTests
                 return;
             }
         }
+    }
+
+    [Fact]
+    public async Task The_first_version_s_file_is_deleted_only_once_its_converted_save_is_on_the_disk()
+    {
+        using var player = new Player();
+        File.WriteAllText(player.PathOf("jsonData.json"), """{"lastHighNumber":10}""");
+        var isOldFileThereWhileHeld = player.Files.HoldWritesFrom("yourData0.json", () => File.Exists(player.PathOf("jsonData.json")));
+        player.Open();
+        Assert.Equal((true, false), (await isOldFileThereWhileHeld, File.Exists(player.PathOf("jsonData.json"))));
+    }
+
+    [Fact]
+    public void Files_without_fingerprints_are_saved_whole_before_the_player_can_act_so_that_a_claim_cut_short_pays_nothing()
+    {
+        for (int operations = 0; ; operations++)
+        {
+            // As from a version without fingerprints: the profile has none.
+            using var player = Player.AtMenu();
+            player.Files.ChangesLeft = operations;
+            player.Choose("Daily Reward");
+            player.Choose("Claim");
+            bool wasStopped = player.Files.ChangesLeft < 0;
+            player.Crash();
+
+            player.Files.ChangesLeft = null;
+            player.Open();
+            var found = (player.Stats.Diamonds, IsClaimed: Prefs.HasKey("RewardTime"));
+            Assert.Contains(found, new[] { ("100", false), ("150", true) });
+            if (!wasStopped)
+            {
+                Assert.Equal(("150", true), found);
+                return;
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_save_writes_all_six_files_with_the_preferences_last()
+    {
+        using var player = Player.AtMenu(new Profile { Tiles = Profile.From(42, 2, 2), Prefs = { ["HammerCount"] = 1 } });
+        player.Files.Written = [];
+        player.Choose("Daily Reward");
+        player.Choose("Claim");
+        player.Choose("Spin");
+        player.Tap("Free spin");
+        player.Wait(9);
+        player.Choose("Claim");
+        player.Play();
+        player.Tap("Hammer");
+        player.Tap(player.Cells[9]);
+        player.Wait(3);
+        player.Merge(42, 43);
+        player.Quit();
+
+        string[] names = [.. player.Files.Written.Select(file => file[..file.IndexOf(':', StringComparison.Ordinal)])];
+        string[] whole = [.. Enumerable.Range(0, 5).Select(SaveFiles.NameOf), "prefs.json"];
+        Assert.True(names.Length > 5 * whole.Length, $"Only {names.Length} files were written.");
+        Assert.Equal([.. Enumerable.Repeat(whole, names.Length / whole.Length).SelectMany(save => save)], names);
     }
 
     [Theory]

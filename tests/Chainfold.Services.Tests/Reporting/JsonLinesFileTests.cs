@@ -52,7 +52,7 @@ public sealed class JsonLinesFileTests : IDisposable
             }
             else
             {
-                OddEntries.Make(kind, path);
+                OddEntries.Make(kind, path).Dispose();
             }
 
             var log = new JsonLinesFile(path);

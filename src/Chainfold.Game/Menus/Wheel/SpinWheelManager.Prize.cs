@@ -101,7 +101,7 @@ public sealed partial class SpinWheelManager
         Claim2x.SetActive(true);
     }
 
-    /// <summary>A spin is spent as it starts, so quitting before the claim still pays it.</summary>
+    /// <summary>Quitting before the claim still pays the spin.</summary>
     private void PayOpenSpin()
     {
         if (_isStarted)
@@ -121,6 +121,8 @@ public sealed partial class SpinWheelManager
 
         var prize = unclaimed with { Amount = unclaimed.Amount * multiplier };
         unclaimed = null;
+        UpdateLastRewardTime(spunAt);
+        HasFreeSpin = 0;
         m_ShowRewardInfo.Text = prize.Announcement;
         switch (prize.Kind)
         {

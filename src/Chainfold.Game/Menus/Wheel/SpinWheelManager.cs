@@ -39,6 +39,9 @@ public sealed partial class SpinWheelManager : Component
     // The panel lingers for a moment as it closes, and its buttons with it.
     private bool isClosing;
 
+    // The spin under way, spent only with its prize so that no save holds one without the other.
+    private DateTime spunAt;
+
     public static int HasFreeSpin
     {
         get => FreeSpins.HasFreeSpin;
@@ -47,11 +50,7 @@ public sealed partial class SpinWheelManager : Component
 
     public static DateTime GetLastRewardTime() => FreeSpins.LastSpin;
 
-    public static void UpdateLastRewardTime(DateTime currentTime)
-    {
-        StoredDates.Write(LastRewardTimeKey, currentTime);
-        Prefs.Flush();
-    }
+    public static void UpdateLastRewardTime(DateTime currentTime) => StoredDates.Write(LastRewardTimeKey, currentTime);
 
     public void ClaimDailyReward()
     {
@@ -75,7 +74,7 @@ public sealed partial class SpinWheelManager : Component
             return;
         }
 
-        UpdateLastRewardTime(Clock.Now);
+        spunAt = Clock.Now;
         LogEvents("spinned", "spining");
         SoundManager.Click();
         (PlaySpinOutAnim, _isStarted, _currentLerpRotationTime) = (false, true, 0);
@@ -88,7 +87,6 @@ public sealed partial class SpinWheelManager : Component
 
         _sectorsAngles = [45, 90, 135, 180, 225, 270, 315, 360];
         _finalAngle = -(GetRandomAngle() + WholeTurnsInDegrees);
-        HasFreeSpin = 0;
     }
 
     public void TurnWheelOnRad()
