@@ -63,6 +63,18 @@ public sealed class Player(int seed = 1, bool hasDebugConsole = false) : Driver(
         Wait(1);
     }
 
+    /// <summary>Starts the game on a disk that fails after so many changes, as a kill there would leave it, and ends the run;
+    /// whether it came to that point.</summary>
+    public bool OpenStoppedAfter(int changes)
+    {
+        Files.ChangesLeft = changes;
+        Open();
+        bool wasStopped = Files.ChangesLeft < 0;
+        Crash();
+        Files.ChangesLeft = null;
+        return wasStopped;
+    }
+
     public void Reopen()
     {
         Quit();

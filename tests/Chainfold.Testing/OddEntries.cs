@@ -11,7 +11,7 @@ public static class OddEntries
     public const string Huge = "huge file";
     public const string Folder = "directory";
 
-    /// <summary>A pipe that nobody writes to is watched, since a reader that opens it would wait for ever: see <see cref="OddEntry.WasOpened"/>.</summary>
+    /// <summary>A pipe is watched, since whoever opens it would wait for ever for the other end: see <see cref="OddEntry.WasOpened"/>.</summary>
     public static OddEntry Make(string kind, string path)
     {
         switch (kind)
@@ -49,8 +49,10 @@ public static class OddEntries
 /// <summary>What <see cref="OddEntries.Make"/> put there.</summary>
 public sealed class OddEntry : IDisposable
 {
+    private const int ReadOnly = 0;
     private const int WriteOnly = 1;
     private const int DoNotWait = 0x800;
+    private const int FromHere = 1;
 
     private readonly Thread? watcher;
     private volatile bool isDisposed;
@@ -65,7 +67,7 @@ public sealed class OddEntry : IDisposable
         }
     }
 
-    /// <summary>Whether anyone opened the pipe to read it. The reader is let go at once, with nothing to read.</summary>
+    /// <summary>Whether anyone opened the pipe. A reader is let go at once with nothing to read, and a writer once it has written.</summary>
     public bool WasOpened => wasOpened;
 
     public void Dispose()
@@ -83,17 +85,34 @@ public sealed class OddEntry : IDisposable
     [DllImport("libc", EntryPoint = "lseek")]
     private static extern long Seek(int descriptor, long offset, int whence);
 
-    // Opening a pipe to write without waiting works only while someone has it open to read; closing it again ends their read.
-    // A plain file that has taken the pipe's place opens too, but, unlike a pipe, it can be sought in.
+    [DllImport("libc", EntryPoint = "read")]
+    private static extern nint Read(int descriptor, byte[] buffer, nint count);
+
+    // Opening a pipe without waiting works to read at any time, and lets a waiting writer go on, which then writes to it;
+    // to write, it works only while someone has it open to read, and closing it again ends their read. A plain file that
+    // has taken the pipe's place opens too, but, unlike a pipe, it can be sought in.
     private void Watch(string path)
     {
+        byte[] buffer = new byte[256];
         while (!isDisposed)
         {
-            int descriptor = Open(path, WriteOnly | DoNotWait);
-            if (descriptor >= 0)
+            int reading = Open(path, ReadOnly | DoNotWait);
+            if (reading >= 0)
             {
-                wasOpened |= Seek(descriptor, 0, 1) < 0;
-                Close(descriptor);
+                for (int look = 0; look < 5 && Seek(reading, 0, FromHere) < 0; look++)
+                {
+                    wasOpened |= Read(reading, buffer, buffer.Length) > 0;
+                    Thread.Sleep(10);
+                }
+
+                Close(reading);
+            }
+
+            int writing = Open(path, WriteOnly | DoNotWait);
+            if (writing >= 0)
+            {
+                wasOpened |= Seek(writing, 0, FromHere) < 0;
+                Close(writing);
             }
 
             Thread.Sleep(20);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 
 namespace Chainfold.Engine.Tests.Storage;
@@ -30,37 +31,45 @@ public sealed class StoredFilesTests : IDisposable
     [Fact]
     public void Saves_go_out_one_at_a_time_in_order_and_a_newer_one_takes_the_place_of_one_waiting()
     {
-        driver.Files.Written = [];
-        driver.Files.WritesMayGo.Reset();
-        Save("1", "a.json", "b.json");
-        Assert.True(SpinWait.SpinUntil(() => driver.Files.IsHoldingAWrite, TimeSpan.FromSeconds(10)));
+        var written = SaveAndHoldItsFirstFile("1", "a.json", "b.json");
         Save("2", "b.json");
         Save("3", "a.json", "c.json");
 
-        driver.Files.WritesMayGo.Set();
-        driver.Runtime.WaitUntilSaved();
-        Assert.Equal(["a.json: 1", "b.json: 1", "prefs.json: 1", "a.json: 3", "c.json: 3", "prefs.json: 3"], driver.Files.Written.Select(Short));
+        LetTheSavesGo();
+        Assert.Equal(["a.json: 1", "b.json: 1", "prefs.json: 1", "a.json: 3", "c.json: 3", "prefs.json: 3"], written.Select(Short));
     }
 
     [Fact]
     public void A_failed_save_is_dropped_and_never_written_over_the_newer_one_that_waited_behind_it()
     {
-        driver.Files.Written = [];
-        driver.Files.WritesMayGo.Reset();
-        Save("1", "a.json", "b.json");
-        Assert.True(SpinWait.SpinUntil(() => driver.Files.IsHoldingAWrite, TimeSpan.FromSeconds(10)));
+        var written = SaveAndHoldItsFirstFile("1", "a.json", "b.json");
         Save("2", "a.json", "b.json");
         driver.Files.FailuresToCome = 1;
 
-        driver.Files.WritesMayGo.Set();
-        driver.Runtime.WaitUntilSaved();
-        Assert.Equal(["a.json: 2", "b.json: 2", "prefs.json: 2"], driver.Files.Written.Select(Short));
+        LetTheSavesGo();
+        Assert.Equal(["a.json: 2", "b.json: 2", "prefs.json: 2"], written.Select(Short));
         Assert.Equal(("2", "2"), (File.ReadAllText(driver.PathOf("a.json")), File.ReadAllText(driver.PathOf("b.json"))));
         Assert.Single(driver.Console, line => line.StartsWith("[error] Could not write a.json", StringComparison.Ordinal));
     }
 
     private static string Short(string written) =>
         written.StartsWith("prefs.json: ", StringComparison.Ordinal) ? $"prefs.json: {JsonNode.Parse(written["prefs.json: ".Length..])!["strings"]!["save"]}" : written;
+
+    // The files written from here on are recorded.
+    private ConcurrentQueue<string> SaveAndHoldItsFirstFile(string text, params string[] names)
+    {
+        var written = driver.Files.Written = [];
+        driver.Files.WritesMayGo.Reset();
+        Save(text, names);
+        Assert.True(SpinWait.SpinUntil(() => driver.Files.IsHoldingAWrite, TimeSpan.FromSeconds(10)));
+        return written;
+    }
+
+    private void LetTheSavesGo()
+    {
+        driver.Files.WritesMayGo.Set();
+        driver.Runtime.WaitUntilSaved();
+    }
 
     // A frame of its own for each save, which does not wait for the worker.
     private void Save(string text, params string[] names)

@@ -168,12 +168,7 @@ public sealed class MoveSavingTests
                 File.Copy(file, restarted.PathOf(Path.GetFileName(file)));
             }
 
-            restarted.Files.ChangesLeft = operations;
-            restarted.Open();
-            bool wasStopped = restarted.Files.ChangesLeft < 0;
-            restarted.Crash();
-
-            restarted.Files.ChangesLeft = null;
+            bool wasStopped = restarted.OpenStoppedAfter(operations);
             restarted.Open();
             restarted.Play();
             Assert.Equal(before, Holdings(restarted));

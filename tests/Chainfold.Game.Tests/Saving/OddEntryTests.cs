@@ -73,10 +73,8 @@ public sealed class OddEntryTests
             {
                 File.CreateSymbolicLink(entry, outsideFile);
             }
-            else
-            {
-                OddEntries.Make(kind, entry).Dispose();
-            }
+
+            using var odd = kind == "link" ? null : OddEntries.Make(kind, entry);
 
             player.Merge(42, 43);
             player.Runtime.SetFocus(false);
@@ -87,7 +85,7 @@ public sealed class OddEntryTests
 
             player.Crash();
             player.Open();
-            Assert.Equal(score, player.Stats.Score);
+            Assert.Equal((score, false), (player.Stats.Score, odd?.WasOpened ?? false));
         }
         finally
         {

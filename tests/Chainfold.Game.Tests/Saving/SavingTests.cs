@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Chainfold.Game.Board;
 using Chainfold.Game.Saving;
@@ -77,12 +78,7 @@ public sealed class SavingTests
                 File.WriteAllText(player.PathOf(name), damaged);
             }
 
-            player.Files.ChangesLeft = operations;
-            player.Open();
-            bool wasStopped = player.Files.ChangesLeft < 0;
-            player.Crash();
-
-            player.Files.ChangesLeft = null;
+            bool wasStopped = player.OpenStoppedAfter(operations);
             player.Open();
             Assert.True((player.Stats.Diamonds, player.Stats.is_tutorialActive, Prefs.GetString("marker")) == ("777", false, "kept"), $"Lost when stopped after {operations} changes.");
             player.Play();
@@ -175,17 +171,12 @@ public sealed class SavingTests
         {
             using var player = new Player();
             File.WriteAllText(player.PathOf("jsonData.json"), OldText);
-            player.Files.ChangesLeft = operations;
-            player.Open();
-            bool wasStopped = player.Files.ChangesLeft < 0;
-            player.Crash();
-
+            bool wasStopped = player.OpenStoppedAfter(operations);
             bool isOldFileThere = File.Exists(player.PathOf("jsonData.json")) && File.ReadAllText(player.PathOf("jsonData.json")) == OldText;
             var converted = File.Exists(player.PathOf("yourData0.json")) ? JsonNode.Parse(File.ReadAllText(player.PathOf("yourData0.json"))) : null;
             bool isConverted = (converted?["HighestScore"]?.ToString(), converted?["Diamonds"]?.ToString(), converted?["Score"]?.ToString()) == ("2048", "120", "3000");
             Assert.True(isOldFileThere || isConverted, $"Neither form is on disk after {operations} changes.");
 
-            player.Files.ChangesLeft = null;
             player.Open();
             Assert.Equal(("2048", "120", "3000"), (player.Stats.HighestScore, player.Stats.Diamonds, player.Stats.Score));
             if (!wasStopped)
@@ -210,10 +201,10 @@ public sealed class SavingTests
     {
         for (int operations = 0; ; operations++)
         {
-            // As from a version without fingerprints: the profile has none.
-            using var player = Player.AtMenu();
+            // As from a version without fingerprints, which the profile lacks, installed the day before: the daily reward
+            // opens by itself, and its claim takes the first save of the run.
+            using var player = Player.AtMenu(new Profile { Prefs = { ["InstallDate"] = new DateTime(2030, 3, 3).ToString(CultureInfo.CurrentCulture) } });
             player.Files.ChangesLeft = operations;
-            player.Choose("Daily Reward");
             player.Choose("Claim");
             bool wasStopped = player.Files.ChangesLeft < 0;
             player.Crash();
