@@ -67,6 +67,18 @@ drag_over_cells() {
   xdotool mouseup 1
 }
 
+# Presses Play on the menu, closing first whatever the menu has opened by itself.
+press_play() {
+  for _ in 1 2 3 4 5 6; do
+    sleep 1.5
+    click 540 1260
+    sleep 1.5
+    grep -qF "gameplay_start_true" "$log" && { sleep 2; return; }
+    xdotool key Escape
+  done
+  fail "the board never came"
+}
+
 # picture NAME [CROP]: waits until the window stands still, and keeps what it shows as $work/NAME.png.
 picture() {
   local now before=
