@@ -21,32 +21,36 @@ public sealed class GridState_Manager : Component
             return;
         }
 
-        var settled = Settled(gridCells_SO.gridCells);
-        foreach (var (value, saved) in settled.Zip(gridPersistanceData_SO.initialGridState))
+        var cells = gridCells_SO.gridCells;
+        var tiles = new BoardTile?[cells.Length];
+        for (int index = 0; index < cells.Length; index++)
         {
-            saved.tileValue = (value ?? TileValues.GenerateTileValue()).ToText();
+            tiles[index] = cells[index].Tile() is { IsLeaving: false } tile ? tile : null;
+        }
+
+        Fall(tiles);
+        foreach (var (tile, saved) in tiles.Zip(gridPersistanceData_SO.initialGridState))
+        {
+            saved.tileValue = (tile?.tileValue ?? TileValues.GenerateTileValue()).ToText();
         }
     }
 
     /// <summary>
-    /// What each cell holds once the board has settled, the refill aside: a tile on its way out leaves a gap as an empty
-    /// cell does, and the tiles above fall into it, as the board will make them, so only the cells left at the top are new.
+    /// Moves each tile down to where the board's fall will put it. A tile on its way out leaves a gap as an empty cell
+    /// does, so only the cells left at the top stand for the refill.
     /// </summary>
-    private static BigInteger?[] Settled(SceneObject[] cells)
+    private static void Fall(BoardTile?[] tiles)
     {
-        var values = cells.Select(cell => cell.Tile() is { IsLeaving: false } tile ? tile.tileValue : (BigInteger?)null).ToArray();
-        for (int from = values.Length - BoardController.maxCols - 1; from >= 0; from--)
+        for (int from = tiles.Length - BoardController.maxCols - 1; from >= 0; from--)
         {
             int to = from;
-            while (to + BoardController.maxCols < values.Length && values[to + BoardController.maxCols] is null)
+            while (to + BoardController.maxCols < tiles.Length && tiles[to + BoardController.maxCols] is null)
             {
                 to += BoardController.maxCols;
             }
 
-            (values[from], values[to]) = (null, values[from]);
+            (tiles[from], tiles[to]) = (null, tiles[from]);
         }
-
-        return values;
     }
 
     protected override void OnEnable() => saveGridStateToSO_Action += SaveGridStateToSO;
