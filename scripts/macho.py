@@ -1,4 +1,4 @@
-"""Reads what the release needs from Mach-O files: the lowest macOS that each needs, and whether it is signed.
+"""Reads what the release needs from Mach-O files: the lowest macOS that each needs, and their signatures.
 
 Usage: python3 scripts/macho.py minimum FILE...   prints the highest of the files' lowest macOS versions."""
 import hashlib
@@ -8,6 +8,10 @@ import sys
 THIN = {0xFEEDFACF: "<", 0xCFFAEDFE: ">"}
 FAT = (0xCAFEBABE, 0xCAFEBABF)
 BUILD_VERSION, VERSION_MIN_MACOSX, CODE_SIGNATURE = 0x32, 0x24, 0x1D
+# The processor of each system's build, as a Mach-O header names it.
+PROCESSORS = {"x86_64": 0x01000007, "arm64": 0x0100000C}
+SUPER_BLOB, CODE_DIRECTORY, REQUIREMENTS, BLOB_WRAPPER = 0xFADE0CC0, 0xFADE0C02, 0xFADE0C01, 0xFADE0B01
+ADHOC, LINKER_SIGNED, MAIN_BINARY = 0x2, 0x20000, 0x1
 
 
 def slices(path):
@@ -76,6 +80,50 @@ def is_signed(path):
                 start, size = struct.unpack(order + "II", body[8:16])
                 signed += matches_its_code(data[offset:], data[offset + start:offset + start + size])
     return bool(images) and signed == len(images)
+
+
+def processor(data, offset):
+    return struct.unpack("<I", data[offset + 4:offset + 8])[0]
+
+
+def signature(path, cpu):
+    """The image of a processor in a file and the blobs of its signature, by their slot: (image, {slot: blob}), or None
+    when the file has no such image or the image no signature. The image may be cut short: callers check its hashes."""
+    data, images = everything(path)
+    for offset, order, image in images:
+        if processor(data, offset) != cpu:
+            continue
+        for command, _, body in image:
+            if command == CODE_SIGNATURE:
+                start, size = struct.unpack(order + "II", body[8:16])
+                blob = data[offset + start:offset + start + size]
+                if len(blob) < 12 or struct.unpack(">I", blob[:4])[0] != SUPER_BLOB:
+                    return data[offset:], {}
+                count = struct.unpack(">I", blob[8:12])[0]
+                found = {}
+                for index in range(min(count, (len(blob) - 12) // 8)):
+                    slot, at = struct.unpack(">II", blob[12 + 8 * index:20 + 8 * index])
+                    if at + 8 <= len(blob):
+                        found[slot] = blob[at:at + struct.unpack(">I", blob[at + 4:at + 8])[0]]
+                return data[offset:], found
+        return data[offset:], {}
+    return None
+
+
+def directory(blob):
+    """The fields of a code directory that a seal depends on, and its special slots' hashes by number."""
+    if len(blob) < 88 or struct.unpack(">I", blob[:4])[0] != CODE_DIRECTORY:
+        return None
+    _, length, version, flags, hashes, ident, special, slots, limit, size, kind, _, page = struct.unpack(">9I4B", blob[:40])
+    fields = {
+        "version": version, "flags": flags, "identifier": blob[ident:blob.index(b"\0", ident)].decode(), "special": {
+            number: blob[hashes - number * size:hashes - (number - 1) * size] for number in range(1, special + 1)},
+        "slots": slots, "limit": limit, "hash size": size, "hash kind": kind, "page": page,
+        "cdhash": hashlib.sha256(blob[:length]).digest()[:20],
+    }
+    if version >= 0x20400:
+        fields["exec segment"] = struct.unpack(">QQQ", blob[64:88])
+    return fields
 
 
 def matches_its_code(image, signature):

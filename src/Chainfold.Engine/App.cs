@@ -9,8 +9,8 @@ public static class App
         remove => Runtime.Current.LowMemory -= value;
     }
 
-    /// <summary>The page shipped beside the program: the one link that may be opened although it is not on the web.</summary>
-    public static Uri OwnPage { get; } = new(Path.Combine(AppContext.BaseDirectory, "about.html"));
+    /// <summary>The page shipped with the program: the one link that may be opened although it is not on the web.</summary>
+    public static Uri OwnPage { get; } = new(OwnPageIn(AppContext.BaseDirectory, OperatingSystem.IsMacOS()));
 
     public static string Version => Runtime.Current.Options.Version;
     public static PlatformKind Platform => Runtime.Current.Options.Platform.Kind;
@@ -23,6 +23,19 @@ public static class App
     {
         get => Runtime.Current.TargetFrameRate;
         set => Runtime.Current.TargetFrameRate = Math.Max(1, value);
+    }
+
+    /// <summary>
+    /// Where the page is, for a program in a folder: beside it, or in the Resources of a Mac application, whose
+    /// Contents/MacOS holds only code.
+    /// </summary>
+    public static string OwnPageIn(string programFolder, bool isMac)
+    {
+        string folder = Path.TrimEndingDirectorySeparator(programFolder);
+        string contents = Path.GetDirectoryName(folder) ?? "";
+        return isMac && Path.GetFileName(folder) == "MacOS" && Path.GetFileName(contents) == "Contents"
+            ? Path.Combine(contents, "Resources", "about.html")
+            : Path.Combine(folder, "about.html");
     }
 
     public static void Quit() => Runtime.Current.IsQuitRequested = true;

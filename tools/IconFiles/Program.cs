@@ -21,18 +21,26 @@ internal static class IconFile
     private static readonly (string Kind, int Side)[] MacKinds =
         [("icp4", 16), ("icp5", 32), ("icp6", 64), ("ic07", 128), ("ic08", 256), ("ic09", 512), ("ic10", 1024), ("ic11", 32), ("ic12", 64), ("ic13", 256), ("ic14", 512)];
 
-    public static SKBitmap Draw(int side)
+    /// <summary>
+    /// The share of each side that a Mac icon leaves empty: on the grid of its 1024-pixel canvas the artwork is 824 pixels
+    /// square, centred, so that it sits in the Dock beside the system's own applications at their size.
+    /// </summary>
+    private const float MacMargin = 100f / 1024;
+
+    /// <summary>The emblem on a square canvas, inset on each side by a share of the canvas.</summary>
+    public static SKBitmap Draw(int side, float margin = 0)
     {
         var bitmap = new SKBitmap(side, side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        ShowTiles.Emblem.Paint(canvas, SKRect.Create(side, side), Gradient.None);
+        float inset = side * margin;
+        ShowTiles.Emblem.Paint(canvas, SKRect.Create(inset, inset, side - (2 * inset), side - (2 * inset)), Gradient.None);
         return bitmap;
     }
 
-    public static byte[] Png(int side)
+    public static byte[] Png(int side, float margin = 0)
     {
-        using var bitmap = Draw(side);
+        using var bitmap = Draw(side, margin);
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
@@ -71,7 +79,7 @@ internal static class IconFile
     /// <summary>An icon family of PNG images, from 16 pixels to 1024.</summary>
     public static byte[] Mac()
     {
-        var entries = MacKinds.Select(kind => (kind.Kind, Image: Png(kind.Side))).ToList();
+        var entries = MacKinds.Select(kind => (kind.Kind, Image: Png(kind.Side, MacMargin))).ToList();
         byte[] file = new byte[8 + entries.Sum(entry => 8 + entry.Image.Length)];
         "icns"u8.CopyTo(file);
         BinaryPrimitives.WriteInt32BigEndian(file.AsSpan(4), file.Length);
