@@ -23,8 +23,8 @@ if [ -z "${launch+set}" ]; then
     *) launch=("$program") ;;
   esac
 fi
-# Nothing listens on the discard port, and the connectivity probe stays on this machine.
-chainfold=("${launch[@]}" --probe-url http://127.0.0.1:9/)
+# The connectivity probe stays on this machine: by default it asks the discard port, where nothing listens.
+chainfold=("${launch[@]}" --probe-url "${probe_url:-http://127.0.0.1:9/}")
 
 fail() { echo "FAILED: $*"; tail -n 30 "$log" | cut -c1-200; exit 1; }
 
