@@ -39,10 +39,16 @@ await() {
 
 start() {
   : >"$log"
+  # The window must have its icon as it first shows.
+  "$(dirname "${BASH_SOURCE[0]}")/icon-at-map" >"$work/map" &
+  local watcher=$!
+  until [ -s "$work/map" ]; do kill -0 $watcher; sleep 0.05; done
   "${chainfold[@]}" --data-dir "${data_dir:-$data}" --size ${width}x$((width * 16 / 9)) "$@" >"$log" 2>&1 &
   game=$!
   await "Drawing with"
   window=$(xdotool search --sync --name '^Chainfold$')
+  wait $watcher
+  grep -qx "icon $(printf '0x%x' "$window")" "$work/map" || fail "the window showed without its icon: $(tail -n 1 "$work/map")"
   xdotool windowmove "$window" 0 0
 }
 
