@@ -23,8 +23,8 @@ if [ -z "${launch+set}" ]; then
     *) launch=("$program") ;;
   esac
 fi
-# Nothing listens on the discard port, and the connectivity probe stays on this machine.
-chainfold=("${launch[@]}" --probe-url http://127.0.0.1:9/)
+# The connectivity probe stays on this machine: by default it asks the discard port, where nothing listens.
+chainfold=("${launch[@]}" --probe-url "${probe_url:-http://127.0.0.1:9/}")
 
 fail() { echo "FAILED: $*"; tail -n 30 "$log" | cut -c1-200; exit 1; }
 
@@ -37,12 +37,25 @@ await() {
   fail "the console never showed '$1'"
 }
 
+# The window must have its icon as it first shows; a script whose window is another's to make can say "no".
+icon_at_map=${icon_at_map:-yes}
+
 start() {
   : >"$log"
+  local watcher=
+  if [ "$icon_at_map" = yes ]; then
+    "$(dirname "${BASH_SOURCE[0]}")/icon-at-map" >"$work/map" &
+    watcher=$!
+    until [ -s "$work/map" ]; do kill -0 $watcher; sleep 0.05; done
+  fi
   "${chainfold[@]}" --data-dir "${data_dir:-$data}" --size ${width}x$((width * 16 / 9)) "$@" >"$log" 2>&1 &
   game=$!
   await "Drawing with"
   window=$(xdotool search --sync --name '^Chainfold$')
+  if [ -n "$watcher" ]; then
+    wait $watcher
+    grep -qx "icon $(printf '0x%x' "$window")" "$work/map" || fail "the window showed without its icon: $(tail -n 1 "$work/map")"
+  fi
   xdotool windowmove "$window" 0 0
 }
 

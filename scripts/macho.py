@@ -14,8 +14,74 @@ SUPER_BLOB, CODE_DIRECTORY, REQUIREMENTS, BLOB_WRAPPER = 0xFADE0CC0, 0xFADE0C02,
 ADHOC, LINKER_SIGNED, MAIN_BINARY = 0x2, 0x20000, 0x1
 
 
+# Load commands whose offsets and sizes place data in the file: the 64-bit segment (its file offset and size at 40 and
+# 48, both 64-bit), the symbol table (its symbols at 8, 16 bytes each by their count at 12, and its strings at 16 and 20),
+# and those that point into the link-edit data, each by its offset and size at 8 and 12: the signature, the split
+# segment info, the function starts, the data in code, the signature's code directory for libraries, the linker
+# options' optimisation hints, the dyld exports trie and chained fixups.
+SEGMENT_64, SYMTAB = 0x19, 0x2
+LINKEDIT_DATA = {0x1D, 0x1E, 0x26, 0x29, 0x2B, 0x2E, 0x80000033, 0x80000034}
+
+
+def problem(path):
+    """What puts part of a Mach-O file outside it, or None if each image, load command, segment and link-edit datum
+    lies within the file: a file cut short shows as one."""
+    with open(path, "rb") as file:
+        data = file.read()
+    if len(data) < 8:
+        return "it is shorter than a Mach-O header"
+    magic = struct.unpack("<I", data[:4])[0]
+    if magic in THIN:
+        images = [(0, len(data), THIN[magic])]
+    elif struct.unpack(">I", data[:4])[0] in FAT:
+        wide = struct.unpack(">I", data[:4])[0] == FAT[1]
+        count, step = struct.unpack(">I", data[4:8])[0], 32 if wide else 20
+        if 8 + count * step > len(data):
+            return "its table of images runs past its end"
+        images = []
+        for index in range(count):
+            entry = data[8 + index * step:8 + (index + 1) * step]
+            offset, size = struct.unpack(">QQ", entry[8:24]) if wide else struct.unpack(">II", entry[8:16])
+            if offset + size > len(data) or offset + 32 > len(data):
+                return f"its image {index} ({offset} + {size} bytes) runs past its end at {len(data)}"
+            images.append((offset, size, THIN.get(struct.unpack("<I", data[offset:offset + 4])[0])))
+    else:
+        return "it is no Mach-O file"
+    for offset, size, order in images:
+        if order is None:
+            continue
+        if size < 32:
+            return f"the image at {offset} is shorter than its header"
+        count, commands_size = struct.unpack(order + "II", data[offset + 16:offset + 24])
+        if 32 + commands_size > size:
+            return f"the load commands of the image at {offset} run past its end"
+        at, end = offset + 32, offset + 32 + commands_size
+        for index in range(count):
+            if at + 8 > end:
+                return f"load command {index} of the image at {offset} lies outside its commands"
+            command, length = struct.unpack(order + "II", data[at:at + 8])
+            if length < 8 or at + length > end:
+                return f"load command {index} (0x{command:x}) of the image at {offset} runs past its commands"
+            body = data[at:at + length]
+            spans = []
+            if command == SEGMENT_64 and length >= 56:
+                spans.append(("segment " + body[8:24].rstrip(b"\0").decode("latin-1"),) + struct.unpack(order + "QQ", body[40:56]))
+            elif command == SYMTAB and length >= 24:
+                symbols, count_of_symbols, strings, strings_size = struct.unpack(order + "IIII", body[8:24])
+                spans += [("symbol table", symbols, 16 * count_of_symbols), ("string table", strings, strings_size)]
+            elif command in LINKEDIT_DATA and length >= 16:
+                spans.append((f"link-edit data of command 0x{command:x}",) + struct.unpack(order + "II", body[8:16]))
+            for name, start, span in spans:
+                if span and start + span > size:
+                    return f"the {name} of the image at {offset} ({start} + {span} bytes) runs past its end at {size}"
+            at += length
+    return None
+
+
 def slices(path):
-    """The (offset, byte order) of each 64-bit image in a file, thin or universal."""
+    """The (offset, byte order) of each 64-bit image in a file, thin or universal; none if the file is cut short."""
+    if problem(path) is not None:
+        return []
     with open(path, "rb") as file:
         head = file.read(8)
         if len(head) < 8:

@@ -25,7 +25,7 @@ public static class DesktopHost
             Log.Info($"Drawing with {window.Surface.Description}.");
             try
             {
-                new FrameLoop(runtime, window, platform, signals).Run(options.Icon);
+                new FrameLoop(runtime, window, platform, signals).Run();
             }
             finally
             {

@@ -11,11 +11,10 @@ internal sealed class FrameLoop(Runtime runtime, GameWindow window, DesktopPlatf
     private readonly EventPump events = new(runtime, window, platform);
     private long lastFrame = Stopwatch.GetTimestamp();
 
-    public void Run(Sprite? icon)
+    public void Run()
     {
         // Devices can take a while to answer, so the first picture goes up before they are asked.
         RunFrame();
-        window.SetIcon(icon);
         platform.OpenDevices();
         using var speaker = Speaker.Open(runtime.Mixer);
 

@@ -10,11 +10,13 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int SmallestHeight = 320;
     private const int IconSideInPixels = 128;
 
-    private GameWindow(SDL_Window* handle, IWindowSurface surface)
+    // The icon goes on before the window shows: a desktop reads it as the window first appears, and some never read it again.
+    private GameWindow(SDL_Window* handle, IWindowSurface surface, Sprite? icon)
     {
         Handle = handle;
         Surface = surface;
         SDL_SetWindowMinimumSize(handle, SmallestWidth, SmallestHeight);
+        SetIcon(icon);
         Sdl.Require(SDL_ShowWindow(handle), nameof(SDL_ShowWindow));
     }
 
@@ -40,7 +42,7 @@ internal sealed unsafe class GameWindow : IDisposable
             var glWindow = Create(options, SDL_WindowFlags.SDL_WINDOW_OPENGL);
             if (GpuSurface.TryCreate(glWindow, acceptsSoftware: options.Renderer == RendererChoice.Gpu, out whyNotGpu) is { } gpu)
             {
-                return new GameWindow(glWindow, gpu);
+                return new GameWindow(glWindow, gpu, options.Icon);
             }
 
             SDL_DestroyWindow(glWindow);
@@ -50,7 +52,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, SDL_GetCurrentVideoDriver() is "x11" or "windows" ? "0" : "1");
         var window = Create(options, 0);
         Sdl.Require(window != null, nameof(SDL_CreateWindow));
-        return new GameWindow(window, new CpuSurface(window, whyNotGpu));
+        return new GameWindow(window, new CpuSurface(window, whyNotGpu), options.Icon);
     }
 
     /// <summary>From the window's coordinates, which on a dense display are not pixels, to a screen point.</summary>
@@ -60,7 +62,7 @@ internal sealed unsafe class GameWindow : IDisposable
         return new Vector2(x * density, Screen.HeightInPixels - (y * density));
     }
 
-    public void SetIcon(Sprite? icon)
+    private void SetIcon(Sprite? icon)
     {
         if (icon is null)
         {

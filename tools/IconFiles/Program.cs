@@ -11,6 +11,14 @@ if (args is not [var folder])
 }
 
 Directory.CreateDirectory(folder);
+
+// The Linux desktop's, as its icon theme lays them out: hicolor/SIDExSIDE/apps/chainfold.png.
+foreach (int side in (int[])[16, 22, 24, 32, 48, 64, 128, 256, 512])
+{
+    var apps = Directory.CreateDirectory(Path.Combine(folder, "hicolor", $"{side}x{side}", "apps"));
+    File.WriteAllBytes(Path.Combine(apps.FullName, "chainfold.png"), IconFile.Png(side));
+}
+
 File.WriteAllBytes(Path.Combine(folder, "Chainfold.ico"), IconFile.Windows([16, 24, 32, 48, 64, 128, 256]));
 File.WriteAllBytes(Path.Combine(folder, "Chainfold.icns"), IconFile.Mac());
 return 0;

@@ -43,4 +43,21 @@ public sealed class HttpWebRequestsTests
         Assert.Equal(WebResult.ConnectionError, response.Result);
         Assert.NotEmpty(response.Error);
     }
+
+    // Without OpenSSL the runtime would end the process at the TLS handshake, so no https connection may be opened.
+    [Theory]
+    [InlineData("https", true, true)]
+    [InlineData("https", false, false)]
+    [InlineData("http", false, true)]
+    public async Task Without_OpenSSL_an_https_request_fails_before_it_connects(string scheme, bool hasOpenSsl, bool connects)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, port: 0);
+        server.Start();
+        using var web = new HttpWebRequests(hasOpenSsl ? ["libssl.so.3", "libssl.so.1.1"] : ["libssl.so.0.0.absent"]);
+        var response = await web.HeadAsync(new Uri($"{scheme}://{server.LocalEndpoint}/"), timeoutInSeconds: 1);
+
+        Assert.Equal(WebResult.ConnectionError, response.Result);
+        Assert.Equal(connects, server.Pending());
+        Assert.Equal(!connects, response.Error.Contains("OpenSSL", StringComparison.Ordinal));
+    }
 }
