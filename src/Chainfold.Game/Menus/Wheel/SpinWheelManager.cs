@@ -54,9 +54,8 @@ public sealed partial class SpinWheelManager : Component
 
     public void ClaimDailyReward()
     {
-        var lastDate = GetLastRewardTime().Date;
-        Log.Error($"currentdate:{Clock.Today}>lastreward-date:{lastDate}");
-        GrantReward(Clock.Today > lastDate);
+        Log.Error($"currentdate:{Clock.Today}>lastreward-date:{GetLastRewardTime().Date}");
+        GrantReward(FreeSpins.IsNewDay);
     }
 
     public void GrantReward(bool newday)
