@@ -144,6 +144,12 @@ public sealed partial class SpinWheelManager : Component
 
     protected override void OnUpdate()
     {
+        // Until a spin starts, the button shows what a tap would do now.
+        if (PlaySpinOutAnim && !isClosing)
+        {
+            GrantReward(FreeSpins.IsNewDay);
+        }
+
         if (!_isStarted)
         {
             return;

@@ -24,4 +24,6 @@ public sealed class SpinWheelNotifier : Component
     }
 
     protected override void OnDisable() => SpinButtonNotifierStatusCheck_Action -= ClaimDailyReward;
+
+    protected override void OnUpdate() => ClaimDailyReward();
 }
