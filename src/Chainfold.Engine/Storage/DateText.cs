@@ -6,7 +6,9 @@ namespace Chainfold.Engine.Storage;
 /// <summary>
 /// Dates kept as text. They are written in one form, a local date and time such as "2026-12-29T00:00:00", whatever the
 /// system's region. Earlier versions wrote them in the form of the region, as "12/29/2026 12:00:00 AM" (with a narrow
-/// space before the marker), "29.12.2026 00:00:00" or "29/12/2026 00:00:00", and those are still read.
+/// space before the marker), "29.12.2026 00:00:00" or "29/12/2026 00:00:00", and those are still read. Some regions count
+/// years in another calendar: Thai dates such as "29/12/2569 0:00:00" in the Buddhist era, and Persian ones such as
+/// "1405/10/8 0:00:00" in the solar Hijri calendar.
 /// </summary>
 public static partial class DateText
 {
@@ -14,6 +16,14 @@ public static partial class DateText
 
     /// <summary>Countries whose dates put the month before the day. Most that write the year last put the day first.</summary>
     private static readonly HashSet<string> MonthFirstCountries = ["US", "AS", "GU", "MP", "PR", "UM", "VI", "PH", "FM", "MH", "PW"];
+
+    // No year of the common era that a device's clock shows lies near these, so the year alone tells the calendar.
+    private const int FirstBuddhistYear = 2400;
+    private const int LastSolarHijriYear = 1699;
+
+    private static readonly Calendar Gregorian = new GregorianCalendar();
+    private static readonly Calendar Buddhist = new ThaiBuddhistCalendar();
+    private static readonly Calendar SolarHijri = new PersianCalendar();
 
     public static string Write(DateTime date) => date.ToString(Form, CultureInfo.InvariantCulture);
 
@@ -47,9 +57,12 @@ public static partial class DateText
             return null;
         }
 
-        bool isDayFirst = parts.Groups["separator"].Value != "/" || first > 12 || (second <= 12 && !WritesMonthFirst(region));
+        // Thai dates put the day first, whatever the region reading them.
+        bool isBuddhist = (isYearFirst ? first : third) >= FirstBuddhistYear;
+        bool isDayFirst = parts.Groups["separator"].Value != "/" || first > 12 || isBuddhist || (second <= 12 && !WritesMonthFirst(region));
         (int year, int month, int day) = isYearFirst ? (first, second, third) : isDayFirst ? (third, second, first) : (third, first, second);
         year += parts.Groups["third"].Length == 2 && !isYearFirst ? 2000 : 0;
+        var calendar = isBuddhist ? Buddhist : year <= LastSolarHijriYear ? SolarHijri : Gregorian;
 
         int hour = Number(parts, "hour");
         string marker = parts.Groups["marker"].Value;
@@ -64,9 +77,9 @@ public static partial class DateText
         }
 
         int seconds = parts.Groups["seconds"].Success ? Number(parts, "seconds") : 0;
-        bool isValid = year is >= 1 and <= 9999 && month is >= 1 and <= 12 && day >= 1 && day <= DateTime.DaysInMonth(year, month)
+        bool isValid = year is >= 1 and <= 9999 && month is >= 1 and <= 12 && day >= 1 && day <= calendar.GetDaysInMonth(year, month)
             && hour < 24 && Number(parts, "minutes") < 60 && seconds < 60;
-        return isValid ? new DateTime(year, month, day, hour, Number(parts, "minutes"), seconds) : null;
+        return isValid ? calendar.ToDateTime(year, month, day, hour, Number(parts, "minutes"), seconds, 0) : null;
     }
 
     /// <summary>Whether a region, such as "en_US.UTF-8", "en-GB" or "C", puts the month before the day.</summary>

@@ -9,7 +9,7 @@ public static class BoardBuilder
     {
         var assets = screens.Assets;
 
-        // New tiles slide in from above the board; the margin leaves room for the top row's crowns.
+        // Tiles show only on the board; the margin leaves room for the top row's crowns and for a tile that swells.
         var board = screens.Hud.BoardPanel.Owner;
         board.Add(new ClipMask { Margin = new Vector2(60, 22) });
         var grid = board.Child("Cells").Stretched();

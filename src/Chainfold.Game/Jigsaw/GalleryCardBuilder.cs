@@ -35,7 +35,7 @@ public static class GalleryCardBuilder
         card.puzzleImage.Shadow = new Shadow(Color.Clear, 5);
 
         var progress = card.puzzleProgress = view.Body.Child("Progress").Stretched();
-        progress.Child("Veil").FromTop(PictureY).Sized(PictureSide).Picture(JigsawArt.Veil, Palette.Panel);
+        card.puzzleVeil = progress.Child("Veil").FromTop(PictureY).Sized(PictureSide).Picture(JigsawArt.Veil(0), Palette.Panel);
         card.currentBottomGlow = progress.Child("Footer").FromTop(FooterY).Sized(PictureSide, 68).Picture(Shapes.Pill);
         card.puzzleProgressSlider = progress.Add(new Slider(progress.Child("Bar").FromTop(FooterY, right: -60).Sized(270, 38).ProgressBar(Palette.Green), TileController.CellCount));
         card.progressText = progress.Child("Pieces").FromTop(FooterY, right: 142).Sized(116, 56).Text("", 38);

@@ -5,14 +5,17 @@ namespace Chainfold.Game.Jigsaw;
 /// <summary>Sprites cut from or laid over the gallery's pictures.</summary>
 public static class JigsawArt
 {
-    /// <summary>Covers half of a picture's cells, so that a card hints at its picture without giving it away.</summary>
-    public static Sprite Veil { get; } = new((canvas, bounds, fill) =>
+    /// <summary>Covers the cells of a picture whose pieces are not placed yet; <paramref name="placedCells"/> has a bit for each placed one.</summary>
+    public static Sprite Veil(int placedCells) => Shapes.Shared((nameof(Veil), placedCells, 0, 0), (canvas, bounds, fill) =>
     {
         float side = bounds.Width / TileController.CellsPerSide;
-        foreach (int cell in new[] { 1, 2, 4, 7, 9, 10, 11, 13 })
+        for (int cell = 0; cell < TileController.CellCount; cell++)
         {
-            var (row, column) = Math.DivRem(cell, TileController.CellsPerSide);
-            Shapes.FillRounded(canvas, SKRect.Create(column * side, row * side, side, side), 10, fill);
+            if ((placedCells & (1 << cell)) == 0)
+            {
+                var (row, column) = Math.DivRem(cell, TileController.CellsPerSide);
+                Shapes.FillRounded(canvas, SKRect.Create(column * side, row * side, side, side), 10, fill);
+            }
         }
     });
 

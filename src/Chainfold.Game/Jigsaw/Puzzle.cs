@@ -38,6 +38,9 @@ public sealed class Puzzle : Component
     public SceneObject cluePieceNotification = null!;
     public Label noOfClueTilesText = null!;
 
+    /// <summary>Lies over the picture of the puzzle in progress, leaving its placed pieces uncovered.</summary>
+    public Image puzzleVeil = null!;
+
     private string UnlockSeenKey => $"1stTimeUnlocked{puzzleID}";
 
     public void SetPuzzleSprite(Sprite sprite) => puzzleImage.Sprite = puzzleSprite = sprite;
@@ -71,6 +74,7 @@ public sealed class Puzzle : Component
         if (state == PuzzleState.InProgress)
         {
             PuzzleProgress(JigsawPrefs.CompletedTiles);
+            puzzleVeil.Sprite = JigsawArt.Veil(JigsawPrefs.PlacedCells);
             ShowWaitingPieces();
         }
         else if (state == PuzzleState.Locked)

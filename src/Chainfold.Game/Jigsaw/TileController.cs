@@ -14,7 +14,7 @@ public sealed partial class TileController : Component
     public const int PiecesOfFirstPuzzle = 8;
 
     private const int PiecesOfLaterPuzzles = 4;
-    private const string BoardKey = "PuzzleData";
+    public const string BoardKey = "PuzzleData";
 
     public static Action? OnClueRewardedVideo;
     public static Action? JigsawComplete;
@@ -57,8 +57,11 @@ public sealed partial class TileController : Component
         Prefs.SetString(key, JsonData.Write(new EnumListWrapper(list)));
     }
 
-    public List<TileState> LoadEnumList(string key) =>
-        StoredStates.Read<EnumListWrapper, TileState>(key, wrapper => wrapper.enumList, states => states.Count == CellCount) ?? tilesState;
+    /// <summary>The board stored under a key, if it is a usable one.</summary>
+    public static List<TileState>? ReadBoard(string key) =>
+        StoredStates.Read<EnumListWrapper, TileState>(key, wrapper => wrapper.enumList, states => states.Count == CellCount);
+
+    public List<TileState> LoadEnumList(string key) => ReadBoard(key) ?? tilesState;
 
     public void NewClueFound()
     {

@@ -26,7 +26,8 @@ public static class GuidedGameBuilder
         });
 
         var guide = guided.Child("Guide").Layer(Layers.OverBoard).Hidden();
-        var banner = guide.Child("Advice").At(540, 106).Sized(1000, 124).Picture(Shapes.Slab(radius: 44, lip: 9, sheen: 0)).Owner;
+        // Low enough to leave room above it for the offline banner, which hangs from the top edge.
+        var banner = guide.Child("Advice").At(540, 128).Sized(1000, 124).Picture(Shapes.Slab(radius: 44, lip: 9, sheen: 0)).Owner;
         var advice = banner.Child("Line").FromCenter(0, -4).Sized(930, 80).Text("", 48, Palette.Ink);
         var progress = guide.Child("Progress").At(540, 1780).Sized(400, 60).Text("", 42, Palette.Muted);
         tutorial.StepStarted += step => (advice.Text, progress.Text) = (Advice[step - 1], $"Step {step} of {Advice.Length}");

@@ -52,6 +52,46 @@ public sealed class BoardTests
         Assert.All(player.Board[..3], value => Assert.InRange(value, 2, 64));
     }
 
+    // New tiles come into sight at the board's top edge, as from behind its frame: nothing of them shows above it.
+    [Fact]
+    public void New_tiles_show_nothing_above_the_board_as_they_slide_in()
+    {
+        using var player = Player.AtBoard(new Profile { Tiles = new() { [0] = 8, [6] = 8, [12] = 8, [18] = 8 } });
+        Driver.Find<TileLinkingHint_Scheduler>().IsEnabled = false;
+        using var atRest = player.TakePicture();
+        float top = BoardLayout.Center.Y - (BoardLayout.Size.Y / 2);
+        var (corner, far) = (PixelOf(new Vector2(BoardLayout.Center.X - (BoardLayout.Size.X / 2), top - 40)), PixelOf(new Vector2(BoardLayout.Center.X + (BoardLayout.Size.X / 2), top)));
+        player.Drag(0, 6, 12, 18);
+        int changed = 0;
+        for (int frame = 0; frame < 150; frame++)
+        {
+            player.Step();
+            using var picture = player.TakePicture();
+            if (frame % 6 == 0)
+            {
+                player.SavePicture($"refill-{frame:000}");
+            }
+
+            for (int y = corner.Y; y < far.Y; y++)
+            {
+                for (int x = corner.X; x < far.X; x++)
+                {
+                    changed += picture.GetPixel(x, y) == atRest.GetPixel(x, y) ? 0 : 1;
+                }
+            }
+        }
+
+        Assert.Equal((0, true), (changed, player.BoardIsSettled));
+        Assert.All(player.Board[..3], value => Assert.InRange(value, 2, 64));
+    }
+
+    // A point given in canvas units from the top left, in the picture's pixels.
+    private static (int X, int Y) PixelOf(Vector2 canvasPoint)
+    {
+        var screen = Camera.Main.WorldToScreen(new Vector2(canvasPoint.X - (Screen.CanvasSize.X / 2), (Screen.CanvasSize.Y / 2) - canvasPoint.Y));
+        return ((int)screen.X, Screen.HeightInPixels - 1 - (int)screen.Y);
+    }
+
     [Fact]
     public void A_screen_at_rest_allocates_nothing_and_draws_nothing()
     {

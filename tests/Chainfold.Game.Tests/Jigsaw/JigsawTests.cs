@@ -1,5 +1,7 @@
 using Chainfold.Game.Jigsaw;
 using Chainfold.Game.Tests.Menus;
+using Chainfold.Game.Widgets;
+using SkiaSharp;
 
 namespace Chainfold.Game.Tests.Jigsaw;
 
@@ -58,6 +60,45 @@ public sealed class JigsawTests
         player.Choose("Sunset Harbour");
         Assert.Equal(states, Board.tilesState);
         Assert.Matches("""^\{"enumList":\[[02](,[02]){15}\]\}$""", Prefs.GetString("PuzzleData"));
+    }
+
+    // The card of the puzzle in progress leaves open the cells whose pieces are placed, and no others.
+    [Fact]
+    public void The_card_in_progress_shows_the_pieces_placed_on_its_board()
+    {
+        using var player = OpenGallery([]);
+        player.Wait(2);
+        player.SavePicture("gallery-card-8");
+        Assert.Equal(8, OpenCellsOnCard(player).Count);
+
+        player.Choose("Sunset Harbour");
+        player.Tap("Free piece");
+        player.WatchAd();
+        player.Wait(0.6f);
+        TurnCards(player);
+        player.Wait(1.2f);
+        int[] placed = [.. Board.tilesState.Index().Where(cell => cell.Item == TileState.mainPuzzle).Select(cell => cell.Index)];
+        player.Choose("Back");
+        player.SavePicture("gallery-card-9");
+        Assert.True(player.Sees("9/16"));
+        Assert.Equal(placed, OpenCellsOnCard(player));
+    }
+
+    // The cells of the first card's picture that show the picture rather than the veil.
+    private static List<int> OpenCellsOnCard(Player player)
+    {
+        using var picture = player.TakePicture();
+        var image = Driver.Find<PuzzleSelection>().puzzles[0].Get<Puzzle>().puzzleImage.Owner;
+        float side = image.Rect.Size.X / TileController.CellsPerSide;
+        SKColor veil = Palette.Panel;
+        return [.. Enumerable.Range(0, TileController.CellCount).Where(cell =>
+        {
+            var (row, column) = Math.DivRem(cell, TileController.CellsPerSide);
+            var local = new Vector2(image.Rect.Min.X + ((column + 0.5f) * side), image.Rect.Min.Y + image.Rect.Size.Y - ((row + 0.5f) * side));
+            var point = Camera.Main.WorldToScreen(image.LocalToWorld(local));
+            var pixel = picture.GetPixel((int)point.X, picture.Height - 1 - (int)point.Y);
+            return Math.Abs(pixel.Red - veil.Red) + Math.Abs(pixel.Green - veil.Green) + Math.Abs(pixel.Blue - veil.Blue) > 6;
+        })];
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Chainfold.Game.Menus.Daily;
 using Chainfold.Game.Menus.Main;
+using Chainfold.Game.Menus.Wheel;
 
 namespace Chainfold.Game.Tests.Menus;
 
@@ -142,23 +143,66 @@ public sealed class DailyRewardTests
         Assert.Equal((true, "Come back after 24:00:00", 0), (panel.Check, panel.TimeTxt.Text, Prefs.GetInt("ChangeDay")));
     }
 
-    // Earlier versions stored dates in the form of the system's region. It is 4 March 2030, and the last claim was 25 hours
-    // ago: read the wrong way round, the first start would fall in May, and nothing would open.
+    // Earlier versions stored dates in the form of the system's region. It is 29 December 2026 at 10:00; the game was first
+    // started the day before, and day 1 was claimed 25 hours ago, then the wheel spun. Read the wrong way round or in the
+    // wrong calendar, the first start would fall later, and nothing would open.
     [Theory]
-    [InlineData("en_US.UTF-8", "2/5/2030 12:00:00\u202FAM", "3/3/2030 12:00:00\u202FAM")]
-    [InlineData("en_GB.UTF-8", "05/02/2030 00:00:00", "03/03/2030 00:00:00")]
-    [InlineData("de_DE.UTF-8", "05.02.2030 00:00:00", "03.03.2030 00:00:00")]
-    public void Dates_that_a_region_stored_in_its_own_form_still_open_the_daily_reward(string region, string installed, string lastDay)
+    [InlineData("C.UTF-8", "2026-12-28T00:00:00", "2026-12-28T09:30:00")]
+    [InlineData("en_US.UTF-8", "12/28/2026 12:00:00\u202FAM", "12/28/2026 9:30:00\u202FAM")]
+    [InlineData("en_GB.UTF-8", "28/12/2026 00:00:00", "28/12/2026 09:30:00")]
+    [InlineData("de_DE.UTF-8", "28.12.2026 00:00:00", "28.12.2026 09:30:00")]
+    [InlineData("ja_JP.UTF-8", "2026/12/28 0:00:00", "2026/12/28 9:30:00")]
+    [InlineData("th_TH.UTF-8", "28/12/2569 0:00:00", "28/12/2569 9:30:00")]
+    [InlineData("fa_IR.UTF-8", "1405/10/7 0:00:00", "1405/10/7 9:30:00")]
+    public void Dates_that_a_region_stored_in_its_own_form_still_open_the_daily_reward_and_the_free_spin(string region, string firstDay, string lastSpin)
     {
-        long claimed = new DateTime(2030, 3, 3, 9, 0, 0, DateTimeKind.Utc).Ticks | long.MinValue;
         using var player = new Player();
+        player.Clock.Jump(new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero) - player.Clock.GetUtcNow());
+        long claimed = new DateTime(2026, 12, 28, 9, 0, 0, DateTimeKind.Utc).Ticks | long.MinValue;
         player.Platform.Region = region;
-        player.Install(new Profile { Diamonds = 0, Prefs = { ["InstallDate"] = installed, ["LastDay"] = lastDay, ["RewardTime"] = $"{claimed}", ["day"] = 1 } });
+        var stored = new Dictionary<string, object> { ["InstallDate"] = firstDay, ["LastDay"] = firstDay, ["RewardTime"] = $"{claimed}", ["day"] = 1, ["HasFreeSpin"] = 0, ["LastRewardTime"] = lastSpin };
+        player.Install(new Profile { Diamonds = 0, Prefs = stored });
         player.Open();
-        Assert.True(player.CanTap("Claim"));
+        var cells = Driver.Find<DailyReward>().ClaimBtns;
+        Assert.Equal((true, 1), (player.CanTap("Claim"), Array.FindIndex(cells, cell => cell.Children[0].IsActive)));
 
         player.Choose("Claim");
-        Assert.Equal((100, installed, "2030-03-04T00:00:00"), (player.Stats.DiamondBalance(), Prefs.GetString("InstallDate"), Prefs.GetString("LastDay")));
+        Assert.Equal((100, firstDay, "2026-12-29T00:00:00"), (player.Stats.DiamondBalance(), Prefs.GetString("InstallDate"), Prefs.GetString("LastDay")));
+        Assert.True(Driver.Find<SpinWheelNotifier>().notification.IsActive);
+        player.Choose("Spin");
+        Assert.True(player.CanTap("Free spin"));
+    }
+
+    // A date stored later than the clock is taken as a clock set back, never as a wait until then. It is 4 March 2030 at
+    // 10:00, and day 1 was claimed the day before; then one of the dates is found a year ahead.
+    [Theory]
+    [InlineData("InstallDate", false)]
+    [InlineData("LastDay", false)]
+    [InlineData("LastRewardTime", true)]
+    public void No_date_stored_ahead_of_the_clock_keeps_a_reward_shut(string key, bool isSpinFreeAtOnce)
+    {
+        long claimed = new DateTime(2030, 3, 3, 9, 0, 0, DateTimeKind.Utc).Ticks | long.MinValue;
+        var stored = new Dictionary<string, object> { ["InstallDate"] = "2030-03-01T00:00:00", ["LastDay"] = "2030-03-03T00:00:00", ["RewardTime"] = $"{claimed}", ["day"] = 1, ["HasFreeSpin"] = 0, ["LastRewardTime"] = "2030-03-04T09:00:00" };
+        stored[key] = "2031-03-04T00:00:00";
+        using var player = new Player();
+        player.Install(new Profile { Diamonds = 0, Prefs = stored });
+        player.Open();
+        if (!player.CanTap("Claim"))
+        {
+            player.Choose("Daily Reward");
+        }
+
+        player.Choose("Claim");
+        player.Choose("Spin");
+        Assert.Equal((true, isSpinFreeAtOnce), (player.Stats.DiamondBalance() > 0, player.CanTap("Free spin")));
+
+        // The next day, the panel opens by itself with the next prize, and the wheel gives a free spin.
+        player.Clock.Jump(TimeSpan.FromHours(24));
+        player.Reopen();
+        Assert.True(player.CanTap("Claim"));
+        player.Choose("Claim");
+        player.Choose("Spin");
+        Assert.True(player.CanTap("Free spin"));
     }
 
     [Fact]

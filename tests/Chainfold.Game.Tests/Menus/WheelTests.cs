@@ -44,6 +44,47 @@ public sealed class WheelTests
         Assert.True(player.CanTap("Free spin"));
     }
 
+    // The menu's badge and an open wheel show what a tap would do at that moment, without being opened again.
+    [Fact]
+    public void The_badge_and_an_open_wheel_follow_the_clock_forward_and_back()
+    {
+        using var player = Player.AtMenu(new Profile { Diamonds = 0 });
+        var badge = Driver.Find<SpinWheelNotifier>().notification;
+        player.Choose("Spin");
+        Driver.Find<SpinWheelManager>()._probabilities = [0, 0, 0, 1, 0, 0, 0, 0];
+        player.Tap("Free spin");
+        player.Wait(9);
+        player.Choose("Claim");
+        Assert.False(badge.IsActive);
+
+        player.Clock.Jump(TimeSpan.FromDays(1));
+        player.Step();
+        Assert.True(badge.IsActive);
+        player.SavePicture("wheel-badge-next-day");
+
+        player.Clock.Jump(TimeSpan.FromDays(-1));
+        player.Step();
+        Assert.False(badge.IsActive);
+        player.Choose("Spin");
+        Assert.Equal((false, true), (player.CanTap("Free spin"), player.CanTap("Spin again")));
+
+        // Left open across midnight, and back again.
+        player.Clock.Jump(TimeSpan.FromHours(14));
+        player.Step();
+        player.SavePicture("wheel-open-past-midnight");
+        Assert.Equal((true, false), (player.CanTap("Free spin"), player.CanTap("Spin again")));
+        player.Clock.Jump(TimeSpan.FromHours(-14));
+        player.Step();
+        Assert.Equal((false, true), (player.CanTap("Free spin"), player.CanTap("Spin again")));
+
+        player.Clock.Jump(TimeSpan.FromHours(14));
+        player.Step();
+        player.Tap("Free spin");
+        player.Wait(9);
+        player.Choose("Claim");
+        Assert.Equal((400, false), (player.Stats.DiamondBalance(), badge.IsActive));
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(9)]

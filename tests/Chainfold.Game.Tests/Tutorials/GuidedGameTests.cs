@@ -1,4 +1,5 @@
 using Chainfold.Game.Tutorials;
+using Chainfold.Services.Connectivity;
 
 namespace Chainfold.Game.Tests.Tutorials;
 
@@ -33,6 +34,28 @@ public sealed class GuidedGameTests : IDisposable
         player.Reopen();
         player.Play();
         Assert.Equal(board, player.Board);
+    }
+
+    // The offline banner hangs from the top edge, above the instruction, with room between them.
+    [Fact]
+    public void The_offline_banner_leaves_the_instruction_room()
+    {
+        player.Web.Result = WebResult.ProtocolError;
+        player.Open();
+        player.Wait(5);
+        player.SavePicture("guided-offline");
+        Assert.True(player.Sees("Offline"));
+        var (pill, advice) = (Bounds("Strip"), Bounds("Advice"));
+        Assert.InRange(advice.Top - pill.Bottom, 8, 40);
+        Assert.InRange(pill.Top, 0, 10);
+    }
+
+    // Canvas units from the top edge.
+    private static (float Top, float Bottom) Bounds(string name)
+    {
+        var found = Stage.Objects.Single(found => found.Name == name && found.IsActiveInHierarchy);
+        var (top, bottom) = (found.LocalToWorld(found.Rect.Max).Y, found.LocalToWorld(found.Rect.Min).Y);
+        return ((Screen.CanvasSize.Y / 2) - top, (Screen.CanvasSize.Y / 2) - bottom);
     }
 
     [Fact]

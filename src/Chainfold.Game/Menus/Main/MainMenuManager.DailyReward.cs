@@ -26,7 +26,9 @@ public sealed partial class MainMenuManager
 
     public static DateTime GetInstallDate()
     {
-        if (StoredDates.Read(INSTALL_DATE_KEY) is { } installed)
+        // A first start after today was made with a clock set ahead since set back, or was read wrongly: until that day came,
+        // the panel would never open by itself. Today is taken instead.
+        if (StoredDates.Read(INSTALL_DATE_KEY) is { } installed && installed <= Clock.Today)
         {
             return installed;
         }

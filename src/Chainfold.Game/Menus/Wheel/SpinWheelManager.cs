@@ -54,9 +54,8 @@ public sealed partial class SpinWheelManager : Component
 
     public void ClaimDailyReward()
     {
-        var lastDate = GetLastRewardTime().Date;
-        Log.Error($"currentdate:{Clock.Today}>lastreward-date:{lastDate}");
-        GrantReward(Clock.Today > lastDate);
+        Log.Error($"currentdate:{Clock.Today}>lastreward-date:{GetLastRewardTime().Date}");
+        GrantReward(FreeSpins.IsNewDay);
     }
 
     public void GrantReward(bool newday)
@@ -145,6 +144,12 @@ public sealed partial class SpinWheelManager : Component
 
     protected override void OnUpdate()
     {
+        // Until a spin starts, the button shows what a tap would do now.
+        if (PlaySpinOutAnim && !isClosing)
+        {
+            GrantReward(FreeSpins.IsNewDay);
+        }
+
         if (!_isStarted)
         {
             return;

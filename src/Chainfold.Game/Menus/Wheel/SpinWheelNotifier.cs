@@ -13,7 +13,7 @@ public sealed class SpinWheelNotifier : Component
 
     public static DateTime GetLastRewardTime() => FreeSpins.LastSpin;
 
-    public void ClaimDailyReward() => GrantReward(Clock.Today > GetLastRewardTime().Date);
+    public void ClaimDailyReward() => GrantReward(FreeSpins.IsNewDay);
 
     public void GrantReward(bool newday) => notification.SetActive(newday || HasFreeSpin == 1);
 
@@ -24,4 +24,6 @@ public sealed class SpinWheelNotifier : Component
     }
 
     protected override void OnDisable() => SpinButtonNotifierStatusCheck_Action -= ClaimDailyReward;
+
+    protected override void OnUpdate() => ClaimDailyReward();
 }
