@@ -44,7 +44,9 @@ start() {
   : >"$log"
   local watcher=
   if [ "$icon_at_map" = yes ]; then
-    "$(dirname "${BASH_SOURCE[0]}")/icon-at-map" >"$work/map" &
+    # Emptied here, not by the watcher's own redirection, which may come after the wait below has read the last start's.
+    : >"$work/map"
+    "$(dirname "${BASH_SOURCE[0]}")/icon-at-map" >>"$work/map" &
     watcher=$!
     until [ -s "$work/map" ]; do kill -0 $watcher; sleep 0.05; done
   fi
