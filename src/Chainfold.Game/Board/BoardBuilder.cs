@@ -10,7 +10,8 @@ public static class BoardBuilder
         var assets = screens.Assets;
 
         // Tiles show only on the board; the margin leaves room for the top row's crowns and for a tile that swells. A new tile,
-        // sliding in from above, shows only within the frame until it lands, as from behind it.
+        // sliding in from above, shows only below a line just inside the frame's top edge, clear of its rounded corners over
+        // the outer columns, until it lands.
         var board = screens.Hud.BoardPanel.Owner;
         var margin = new Vector2(60, 22);
         board.Add(new ClipMask { Margin = margin });
@@ -27,7 +28,7 @@ public static class BoardBuilder
         board.Add(new BoardController
         {
             tileValueFactory = screens.TileValues,
-            fillTemplate = TileBuilder.CreateTemplate(assets.Stats, assets.Themes, entryClip: (board, margin with { Y = 0 })),
+            fillTemplate = TileBuilder.CreateTemplate(assets.Stats, assets.Themes, entryClip: (board, margin with { Y = -8 })),
             persistantGrid_SO = assets.SavedBoard,
             tutorialTemplateGrid_SO = assets.GuidedBoard,
             gridCells_SO = assets.Cells,
