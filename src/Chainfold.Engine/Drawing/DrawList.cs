@@ -75,7 +75,8 @@ internal sealed class DrawList
                     state = state with { Alpha = state.Alpha * group.Alpha, IsTouchable = state.IsTouchable && group.BlocksRaycasts };
                     break;
                 case ClipMask mask:
-                    state = state with { Clip = state.Clip.Intersect(rect.Grow(mask.Margin).Transform(state.ToWorld)) };
+                    var (maskToWorld, maskRect) = mask.Of?.PlaceInWorld() ?? (state.ToWorld, rect);
+                    state = state with { Clip = state.Clip.Intersect(maskRect.Grow(mask.Margin).Transform(maskToWorld)) };
                     break;
             }
         }

@@ -91,6 +91,14 @@ public sealed partial class SceneObject
         return (Compose(scale * pose.Scale, rotation + pose.Rotation, turn + pose.Turn, position), new Rect(-pivot * size, size));
     }
 
+    /// <summary>The object as drawn, pose included, in the world: what a walk down the tree from its scene's top finds.</summary>
+    internal (Matrix3x2 ToWorld, Rect Rect) PlaceInWorld()
+    {
+        var (parentToWorld, parentRect) = Container?.PlaceInWorld() ?? (Matrix3x2.Identity, default);
+        var (local, rect) = PlaceIn(parentRect);
+        return (local * parentToWorld, rect);
+    }
+
     private static Matrix3x2 Compose(Vector2 scale, float rotation, float turn, Vector2 position)
     {
         if (turn != 0)

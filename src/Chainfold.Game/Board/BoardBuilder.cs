@@ -9,9 +9,12 @@ public static class BoardBuilder
     {
         var assets = screens.Assets;
 
-        // Tiles show only on the board; the margin leaves room for the top row's crowns and for a tile that swells.
+        // Tiles show only on the board; the margin leaves room for the top row's crowns and for a tile that swells. A new tile,
+        // sliding in from above, shows only below a line just inside the frame's top edge, clear of its rounded corners over
+        // the outer columns, until it lands.
         var board = screens.Hud.BoardPanel.Owner;
-        board.Add(new ClipMask { Margin = new Vector2(60, 22) });
+        var margin = new Vector2(60, 22);
+        board.Add(new ClipMask { Margin = margin });
         var grid = board.Child("Cells").Stretched();
         SceneObject[] cells = [.. Enumerable.Range(0, BoardController.CellCount).Select(index => grid.Child($"Cell {index}"))];
         Link([.. cells.Select(cell => cell.Add(new BoardCell()))]);
@@ -25,7 +28,7 @@ public static class BoardBuilder
         board.Add(new BoardController
         {
             tileValueFactory = screens.TileValues,
-            fillTemplate = TileBuilder.CreateTemplate(assets.Stats, assets.Themes),
+            fillTemplate = TileBuilder.CreateTemplate(assets.Stats, assets.Themes, entryClip: (board, margin with { Y = -8 })),
             persistantGrid_SO = assets.SavedBoard,
             tutorialTemplateGrid_SO = assets.GuidedBoard,
             gridCells_SO = assets.Cells,

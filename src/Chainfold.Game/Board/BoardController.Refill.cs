@@ -17,14 +17,13 @@ public sealed partial class BoardController
 
     public void FillGrid_AfterInitialFill()
     {
-        // A new tile comes out of the top row of its column, growing as it slides down to its cell, so that like the rest of
-        // the board it never shows outside the board's frame.
-        foreach (var (index, cell) in gridCells.Index().Where(cell => cell.Item.Children.Count == 0))
+        // A new tile starts nine rows above its cell and slides down to it, coming into sight at the board's top edge.
+        var boardHeight = (gridCells[0].Position - gridCells[maxCols].Position) * maxRows;
+        foreach (var cell in gridCells.Where(cell => cell.Children.Count == 0))
         {
             var tile = CreateTile(cell, tileValueFactory.GenerateTileValue(), isShown: true);
-            tile.Owner.Position = gridCells[index % maxCols].Position;
-            tile.tileAnimationController.Play_InitialGrid();
-            tile.SlideHome(fillGridTime, ease);
+            tile.Owner.Position = cell.Position + boardHeight;
+            tile.SlideIn(fillGridTime, ease);
         }
     }
 

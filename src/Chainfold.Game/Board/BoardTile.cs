@@ -19,7 +19,11 @@ public sealed class BoardTile : Component
     public required ObjectTemplate magnetTrailTemplate;
     public required TileFloater floater;
 
+    /// <summary>Cuts the tile to the board's frame while it slides in from above.</summary>
+    public required ClipMask entryClip;
+
     private Tween? slide;
+    private Action? landed;
 
     /// <summary>The white rim of a picked tile, which follows the theme's tile shape.</summary>
     public required Image Rim { get; init; }
@@ -104,7 +108,14 @@ public sealed class BoardTile : Component
     public Tween SlideHome(float seconds, Ease ease)
     {
         slide?.Kill();
-        return slide = Owner.MoveLocalTo(Vector2.Zero, seconds).WithEase(ease);
+        return slide = Owner.MoveLocalTo(Vector2.Zero, seconds).WithEase(ease).OnComplete(landed ??= Land);
+    }
+
+    /// <summary>Slides home from outside the board, showing and taking touches only within its frame until it lands.</summary>
+    public void SlideIn(float seconds, Ease ease)
+    {
+        entryClip.IsEnabled = true;
+        SlideHome(seconds, ease);
     }
 
     /// <summary>Destroys the tile, and empties its cell at once instead of at the end of the frame.</summary>
@@ -122,9 +133,12 @@ public sealed class BoardTile : Component
     public void Settle()
     {
         Owner.KillTweens();
+        Land();
         Owner.LocalPosition = Vector2.Zero;
         (SortingOrder, TakesTouches) = (Layers.TileAtRest, true);
         TurnOffAllLines();
         FillTile(tileValue, gameStatsData_SO.currentTheme);
     }
+
+    private void Land() => entryClip.IsEnabled = false;
 }

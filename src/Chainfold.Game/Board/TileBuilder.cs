@@ -20,7 +20,8 @@ public static class TileBuilder
         trail.Child("Spark").Sized(72).Picture(Icons.Sparkle);
     });
 
-    public static ObjectTemplate CreateTemplate(GameStatsData_SO stats, ThemeData_List_SO themes) => new("Tile", root =>
+    /// <summary>The template; <paramref name="entryClip"/> is what cuts a new tile while it slides in.</summary>
+    public static ObjectTemplate CreateTemplate(GameStatsData_SO stats, ThemeData_List_SO themes, (SceneObject Of, Vector2 Margin) entryClip) => new("Tile", root =>
     {
         root.Sized(TouchDiameter).Add(new Canvas { SortingOrder = Layers.TileAtRest });
         root.Add(new Image { Color = Color.Clear, TakesTouches = true, HasRoundTouchArea = true });
@@ -37,6 +38,7 @@ public static class TileBuilder
         {
             gameStatsData_SO = stats,
             themeData_SO_List = themes,
+            entryClip = root.Add(new ClipMask { Of = entryClip.Of, Margin = entryClip.Margin, IsEnabled = false }),
             tileAnimationController = root.Add(new Tile_AnimationController { animator = root.Add(new Animator(TileClips.Tile)) }),
             tileBg = face,
             textLabel = label,

@@ -76,6 +76,28 @@ public sealed class PointerTests : IDisposable
         Assert.False(driver.CanTap("row"));
     }
 
+    // The frame is moved by its pose, as a shake moves it: the cut follows what is drawn.
+    [Fact]
+    public void A_mask_of_another_object_cuts_drawing_and_touches_to_that_object_as_drawn_until_it_is_off()
+    {
+        var frame = root.Child("frame").Sized(400);
+        frame.Pose = frame.Pose with { Offset = new Vector2(0, 50) };
+        var tile = AddButton(root.Child("tile").FromCenter(0, -300));
+        var mask = tile.Add(new ClipMask { Of = frame, Margin = new Vector2(0, 10) });
+        var hits = new List<SceneObject>();
+        bool TouchesAt(float y)
+        {
+            Raycaster.CastAll(Camera.Main.WorldToScreen(new Vector2(0, y)), hits);
+            return hits.Contains(tile);
+        }
+
+        Rect Drawn() => Raycaster.VisibleGraphics().Single(visible => visible.Graphic.Owner == tile).Bounds;
+
+        Assert.Equal((new Rect(new Vector2(-150, 150), new Vector2(300, 110)), true, false), (Drawn(), TouchesAt(255), TouchesAt(265)));
+        mask.IsEnabled = false;
+        Assert.Equal((new Rect(new Vector2(-150, 150), new Vector2(300, 300)), true), (Drawn(), TouchesAt(265)));
+    }
+
     private SceneObject AddButton(SceneObject place)
     {
         place.Sized(300).Add(new Image { TakesTouches = true });

@@ -85,6 +85,45 @@ public sealed class BoardTests
         Assert.All(player.Board[..3], value => Assert.InRange(value, 2, 64));
     }
 
+    // They come from above, all the way down to their cells, and cannot be touched before they are on the board. Once landed,
+    // a tile of the top row swells past the frame's edge, as any tile there does when it merges.
+    [Fact]
+    public void New_tiles_slide_in_from_far_above_and_take_touches_only_once_on_the_board()
+    {
+        using var player = Player.AtBoard(new Profile { Tiles = new() { [0] = 8, [6] = 8, [12] = 8, [18] = 8 } });
+        Driver.Find<TileLinkingHint_Scheduler>().IsEnabled = false;
+        player.Drag(0, 6, 12, 18);
+        player.WaitUntil(() => player.Cells[0].Tile() is not null, atMostSeconds: 1);
+        var tile = player.TileAt(0);
+        float row = player.Cells[0].Position.Y - player.Cells[6].Position.Y, frameTop = (Screen.CanvasSize.Y / 2) - BoardLayout.Center.Y + (BoardLayout.Size.Y / 2);
+        Assert.Equal(player.Cells[0].Position.Y + (9 * row), tile.Owner.Position.Y, tolerance: 0.01);
+
+        var hits = new List<SceneObject>();
+        var (heights, touchedAboveTheBoard, seenAboveTheBoard) = (new List<float>(), 0, 0);
+        while (!player.BoardIsSettled)
+        {
+            player.Step();
+            heights.Add(tile.Owner.Position.Y);
+            if (tile.Owner.Position.Y > frameTop && tile.Owner.Position.Y < Screen.CanvasSize.Y / 2)
+            {
+                Raycaster.CastAll(Driver.ScreenPointOf(tile.Owner), hits);
+                (touchedAboveTheBoard, seenAboveTheBoard) = (touchedAboveTheBoard + (hits.Contains(tile.Owner) ? 1 : 0), seenAboveTheBoard + 1);
+            }
+        }
+
+        Assert.True(heights[0] > frameTop + row, $"The first frame shows the tile at {heights[0]}.");
+        Assert.Equal(heights.OrderDescending(), heights);
+        Assert.Equal((player.Cells[0].Position.Y, 0), (heights[^1], touchedAboveTheBoard));
+        Assert.InRange(seenAboveTheBoard, 1, 10);
+        Raycaster.CastAll(player.PointOf(0), hits);
+        Assert.Contains(tile.Owner, hits);
+
+        tile.tileAnimationController.Play_Merge();
+        player.Wait(0.12f);
+        float rimTop = Raycaster.VisibleGraphics().Single(visible => visible.Graphic == tile.Rim).Bounds.Max.Y;
+        Assert.InRange(rimTop, frameTop + 2, frameTop + 22);
+    }
+
     // A point given in canvas units from the top left, in the picture's pixels.
     private static (int X, int Y) PixelOf(Vector2 canvasPoint)
     {
