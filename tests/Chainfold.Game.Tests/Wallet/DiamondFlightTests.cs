@@ -1,4 +1,5 @@
 using System.Globalization;
+using Chainfold.Game.Flow;
 using Chainfold.Game.Menus.Wheel;
 using Chainfold.Game.Wallet;
 
@@ -56,12 +57,64 @@ public sealed class DiamondFlightTests
         Assert.Equal((gems.Count, before + amount), (landedBefore, Shown(counter)));
     }
 
+    /// <summary>
+    /// Play pressed while the daily reward's gems fly to the menu's counter. While the menu is on screen its counter takes in
+    /// no more than has landed; the gems that go with the menu are no longer shown, so the board's counter, once the loading
+    /// overlay has gone, shows the whole balance and keeps it.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "as the gems set off")]
+    [InlineData(58, "while they land")]
+    public void A_counter_ends_at_the_balance_when_Play_is_pressed_while_the_gems_fly(int framesAfterClaim, string when)
+    {
+        using var player = Player.AtMenu(new Profile { Diamonds = 100 });
+        player.Choose("Daily Reward");
+        player.Tap("Claim");
+        var gems = Driver.Find<GemsMovement>().Image;
+        var (menu, menuCounter, boardCounter) = (Driver.Find<CanvasManager>().MainMenuCanvas, gems.Attractor!.Position, Driver.Find<Diamonds>().diamondTxt);
+        player.Step(framesAfterClaim);
+        player.Tap("Play");
+        int landedBefore = gems.Landed;
+
+        var (menuFrames, boardFrames, hasLoaded) = (0, 0, false);
+        for (int frame = 0; frame < 300; frame++)
+        {
+            player.Step();
+            if (frame is 8 or 299)
+            {
+                player.SavePicture($"diamond-flight-play-{framesAfterClaim}-{frame}");
+            }
+
+            if (menu.IsActiveInHierarchy && ShownIfAny(menuCounter) is { } onMenu)
+            {
+                menuFrames++;
+                Assert.True(onMenu - 100 <= 50 * landedBefore / gems.Count, $"The menu shows {onMenu} with {landedBefore} of {gems.Count} gems landed, {when}.");
+            }
+
+            bool isLoading = Driver.Find<LoadingManager>().IsRunning;
+            hasLoaded |= isLoading;
+            if (hasLoaded && !isLoading)
+            {
+                boardFrames++;
+                Assert.Equal((true, "150"), (Raycaster.VisibleGraphics().Any(item => item.Graphic == boardCounter), boardCounter.Text));
+            }
+
+            landedBefore = gems.Owner.IsDestroyed ? landedBefore : gems.Landed;
+        }
+
+        Assert.Equal(150, player.Stats.DiamondBalance());
+        Assert.True(menuFrames > 0 && boardFrames > 60, $"The menu's counter was read in {menuFrames} frames and the board's in {boardFrames}.");
+    }
+
     /// <summary>The number of the topmost counter at this point.</summary>
-    private static int Shown(Vector2 point)
+    private static int Shown(Vector2 point) => ShownIfAny(point) ?? throw new InvalidOperationException($"No counter is drawn at {point}.");
+
+    private static int? ShownIfAny(Vector2 point)
     {
         var visible = Raycaster.VisibleGraphics();
         return visible.Select(item => item.Graphic is Label label && int.TryParse(label.Text, CultureInfo.InvariantCulture, out int number) ? (label, number) : default)
-            .Last(item => item.label is not null && visible.Any(under => under.Graphic.Owner == item.label.Owner.Parent && under.Bounds.Contains(point))).number;
+            .Where(item => item.label is not null && visible.Any(under => under.Graphic.Owner == item.label.Owner.Parent && under.Bounds.Contains(point)))
+            .Select(item => (int?)item.number).LastOrDefault();
     }
 
     private static (Action Pay, int Amount) Reach(Player player, string place)
