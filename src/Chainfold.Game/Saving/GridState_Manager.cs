@@ -56,6 +56,4 @@ public sealed class GridState_Manager : Component
     protected override void OnEnable() => saveGridStateToSO_Action += SaveGridStateToSO;
 
     protected override void OnDisable() => saveGridStateToSO_Action -= SaveGridStateToSO;
-
-    protected override void OnQuit() => SaveGridStateToSO();
 }

@@ -18,7 +18,7 @@ public sealed class StoredFilesTests : IDisposable
         driver.Files.Written = [];
         files = [("a.json", "1"), ("b.json", "1")];
         Prefs.SetInt("count", 1);
-        Prefs.Flush();
+        Prefs.SaveSoon();
         driver.Step();
         files = [("a.json", "2"), ("b.json", "2")];
         Prefs.SetString("save", "2");
@@ -76,7 +76,7 @@ public sealed class StoredFilesTests : IDisposable
     {
         files = [.. names.Select(name => (name, text))];
         Prefs.SetString("save", text);
-        Prefs.Flush();
+        Prefs.SaveSoon();
         driver.Runtime.Step(Driver.FrameInSeconds);
     }
 }

@@ -221,6 +221,74 @@ public sealed class SavingTests
         }
     }
 
+    /// <summary>A disk that refuses one file while the others go on, across several saves and then a kill at any point of the last.</summary>
+    [Theory]
+    [InlineData("yourData0.json")]
+    [InlineData("yourData1.json")]
+    [InlineData("yourData2.json")]
+    [InlineData("yourData3.json")]
+    [InlineData("yourData4.json")]
+    [InlineData("prefs.json")]
+    public void A_disk_that_refuses_one_file_keeps_the_last_whole_save_and_pays_the_daily_reward_once(string refused)
+    {
+        for (int operations = 0; ; operations++)
+        {
+            // A returning player, installed the day before: the daily reward opens by itself. The wake saves whole.
+            using var player = Player.AtMenu(new Profile { Diamonds = 77, Tiles = Profile.From(42, 2, 2, 8, 8), Prefs = { ["InstallDate"] = new DateTime(2030, 3, 3).ToString(CultureInfo.CurrentCulture) } });
+            player.Files.RefusedFile = refused;
+            int savesBefore = player.Runtime.SavesHandedOver;
+            player.Choose("Claim");
+            player.Play();
+            var landedBoard = player.Board;
+            player.Merge(42, 43);
+            player.Wait(1.5f);
+            player.Files.ChangesLeft = operations;
+            player.Merge(44, 45);
+            player.Wait(1.5f);
+            bool wasStopped = player.Files.ChangesLeft < 0;
+            int saves = player.Runtime.SavesHandedOver - savesBefore;
+            Assert.Equal(saves, player.Console.Count(line => line.StartsWith("[error] Could not write", StringComparison.Ordinal)));
+            player.Crash();
+
+            (player.Files.RefusedFile, player.Files.ChangesLeft) = (null, null);
+            player.Open();
+            Assert.Equal(("77", "0", false), (player.Stats.Diamonds, player.Stats.Score, Prefs.HasKey("RewardTime")));
+            player.Choose("Claim");
+            Assert.Equal("127", player.Stats.Diamonds);
+            player.Play();
+            Assert.Equal(landedBoard, player.Board);
+            if (!wasStopped)
+            {
+                return;
+            }
+        }
+    }
+
+    [Fact]
+    public void A_file_that_could_not_be_put_back_keeps_its_previous_copy_until_a_save_lands_whole()
+    {
+        using var player = Player.AtBoard(new Profile { Diamonds = 77, Tiles = Profile.From(42, 2, 2, 8, 8) });
+        var landedBoard = player.Board;
+        player.Files.RefusedFile = "prefs.json";
+        player.Merge(42, 43);
+        player.Wait(1.5f);
+        player.Crash();
+
+        // The board's file is from the save that never landed, and stays so, since the disk refuses it as it starts.
+        player.Files.RefusedFile = "yourData1.json";
+        player.Open();
+        player.Files.RefusedFile = "prefs.json";
+        player.Play();
+        player.Merge(44, 45);
+        player.Wait(1.5f);
+        player.Crash();
+
+        player.Files.RefusedFile = null;
+        player.Open();
+        player.Play();
+        Assert.Equal((string.Join(",", landedBoard), "0"), (string.Join(",", player.Board), player.Stats.Score));
+    }
+
     [Fact]
     public void Every_save_writes_all_six_files_with_the_preferences_last()
     {
