@@ -290,6 +290,31 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void A_save_hook_that_throws_skips_its_saves_from_the_wake_to_the_quit_and_keeps_the_last_whole_save()
+    {
+        using var player = new Player();
+        player.Install(new Profile { Diamonds = 777, Tiles = Profile.From(42, 2, 2) });
+        string[] names = [.. Enumerable.Range(0, 5).Select(SaveFiles.NameOf), "prefs.json"];
+        string[] installed = [.. names.Select(name => File.ReadAllText(player.PathOf(name)))];
+
+        // In place before the board's scene wakes, whose first save is taken before the player can act.
+        player.Launch();
+        Saving_Manager.settleMoves_Action += () => throw new InvalidOperationException("A defect in a move.");
+        player.WaitUntil(() => Stage.ActiveSceneName == "Game_Board");
+        player.Wait(1);
+        player.Play();
+        player.Merge(42, 43);
+        player.Wait(1.5f);
+        player.Quit();
+
+        int skipped = player.Console.Count(line => line.StartsWith("[error] A save was skipped, and the last one kept, since taking it failed: InvalidOperationException: A defect in a move.", StringComparison.Ordinal));
+        Assert.True(skipped >= 3, $"{skipped} saves were skipped: the wake's, the move's and the quit's at least.");
+        Assert.Equal(installed, names.Select(name => File.ReadAllText(player.PathOf(name))));
+        player.Open();
+        Assert.Equal(("777", "0"), (player.Stats.Diamonds, player.Stats.Score));
+    }
+
+    [Fact]
     public void Every_save_writes_all_six_files_with_the_preferences_last()
     {
         using var player = Player.AtMenu(new Profile { Tiles = Profile.From(42, 2, 2), Prefs = { ["HammerCount"] = 1 } });
@@ -313,19 +338,21 @@ public sealed class SavingTests
         Assert.Equal([.. Enumerable.Repeat(whole, names.Length / whole.Length).SelectMany(save => save)], names);
     }
 
+    /// <summary>A disk that refuses every change, or a full one, which refuses writes but still deletes.</summary>
     [Theory]
-    [InlineData("{ not json", null)]
-    [InlineData("""{"lastHighNumber":-1}""", null)]
-    [InlineData("""{"lastHighNumber":100001}""", null)]
-    [InlineData("""{"lastHighNumber":10}""", 0)]
-    public void An_old_file_that_cannot_be_converted_or_stored_stays(string text, int? changesLeft)
+    [InlineData("{ not json", null, false)]
+    [InlineData("""{"lastHighNumber":-1}""", null, false)]
+    [InlineData("""{"lastHighNumber":100001}""", null, false)]
+    [InlineData("""{"lastHighNumber":10}""", 0, false)]
+    [InlineData("""{"lastHighNumber":10}""", null, true)]
+    public void An_old_file_that_cannot_be_converted_or_stored_stays(string text, int? changesLeft, bool isFull)
     {
         using var player = new Player();
         File.WriteAllText(player.PathOf("jsonData.json"), text);
-        player.Files.ChangesLeft = changesLeft;
+        (player.Files.ChangesLeft, player.Files.IsFull) = (changesLeft, isFull);
         player.Open();
         Assert.Equal(text, File.ReadAllText(player.PathOf("jsonData.json")));
-        Assert.Equal(changesLeft is null ? "256" : "2048", player.Stats.HighestScore);
+        Assert.Equal(changesLeft is null && !isFull ? "256" : "2048", player.Stats.HighestScore);
     }
 
     [Fact]
