@@ -315,6 +315,16 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public async Task Files_without_fingerprints_are_saved_as_the_game_wakes_before_anything_on_it_has_started()
+    {
+        using var player = new Player();
+        player.Install(new Profile());
+        var hasStartedWhileHeld = player.Files.HoldWritesFrom("yourData0.json", () => player.Console.Any(line => line.Contains("TotalData_", StringComparison.Ordinal)));
+        player.Open();
+        Assert.Equal((false, true), (await hasStartedWhileHeld, player.Console.Any(line => line.Contains("TotalData_", StringComparison.Ordinal))));
+    }
+
+    [Fact]
     public void Every_save_writes_all_six_files_with_the_preferences_last()
     {
         using var player = Player.AtMenu(new Profile { Tiles = Profile.From(42, 2, 2), Prefs = { ["HammerCount"] = 1 } });
