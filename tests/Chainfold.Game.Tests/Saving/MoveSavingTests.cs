@@ -81,6 +81,27 @@ public sealed class MoveSavingTests
         Assert.Equal(column.Select(cell => before[cell]), column.Select(cell => player.Board[cell + 6]));
     }
 
+    /// <summary>The magnet takes three tiles out of the first column, two of them side by side: the tiles above, the one on cell 0
+    /// among them, are saved fallen over gaps of one, two and three cells.</summary>
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(1.5f)]
+    public void Losing_focus_as_the_magnet_empties_cells_of_one_column_saves_the_column_fallen_over_every_gap(float seconds)
+    {
+        using var player = Player.AtBoard(new Profile { Record = 4096, Tiles = new() { [12] = 256, [18] = 256, [30] = 256, [47] = 256 } });
+        var before = player.Board;
+        player.Tap("Magnet");
+        player.Tap(player.Cells[47]);
+        player.Wait(seconds);
+        player.Runtime.SetFocus(false);
+        player.Crash();
+
+        player.Open();
+        player.Play();
+        int[] cells = [18, 24, 30, 36, 42, 47];
+        Assert.Equal([before[0], before[6], before[24], before[36], before[42], 1024], cells.Select(cell => player.Board[cell]));
+    }
+
     [Fact]
     public void Losing_focus_as_a_shuffle_is_paid_for_saves_the_shuffled_board()
     {
