@@ -17,7 +17,7 @@ internal static partial class DiskSync
     {
         if (OperatingSystem.IsWindows())
         {
-            Check(Windows.FlushFileBuffers(file), Marshal.GetLastPInvokeError(), "sync");
+            Check(Windows.FlushFileBuffers(file), Marshal.GetLastPInvokeError(), "the sync");
             return;
         }
 
@@ -30,11 +30,11 @@ internal static partial class DiskSync
                 return;
             }
 
-            Check(false, Marshal.GetLastPInvokeError(), "sync");
+            Check(false, Marshal.GetLastPInvokeError(), "the sync");
             return;
         }
 
-        Check(Linux.fsync(descriptor) == 0, Marshal.GetLastPInvokeError(), "sync");
+        Check(Linux.fsync(descriptor) == 0, Marshal.GetLastPInvokeError(), "the sync");
     }
 
     /// <summary>Waits until the folder's entries, and so the renames made in it, are on the disk. Windows has no such step.</summary>
@@ -47,11 +47,11 @@ internal static partial class DiskSync
 
         bool isMac = OperatingSystem.IsMacOS();
         int descriptor = isMac ? Mac.open(path, 0) : Linux.open(path, 0);
-        Check(descriptor >= 0, Marshal.GetLastPInvokeError(), "open the folder to sync");
+        Check(descriptor >= 0, Marshal.GetLastPInvokeError(), "opening the folder");
         try
         {
             int result = isMac ? (Mac.fcntl(descriptor, FullSync) == 0 ? 0 : Mac.fsync(descriptor)) : Linux.fsync(descriptor);
-            Check(result == 0, Marshal.GetLastPInvokeError(), "sync the folder");
+            Check(result == 0, Marshal.GetLastPInvokeError(), "the folder's sync");
         }
         finally
         {
@@ -63,7 +63,7 @@ internal static partial class DiskSync
     {
         if (!isDone)
         {
-            throw new IOException($"Could not {what}: {Marshal.GetPInvokeErrorMessage(error)}.", error);
+            throw new IOException($"{what} failed: {Marshal.GetPInvokeErrorMessage(error)}.", error);
         }
     }
 
