@@ -27,6 +27,13 @@ public static class Log
         ExceptionCaught?.Invoke(exception);
     }
 
+    /// <summary>Reports a defect that the engine went on past, in one line rather than with its stack.</summary>
+    internal static void Exception(string line, Exception exception)
+    {
+        Write("[error] ", $"{line}: {exception.GetType().Name}: {exception.Message}".ReplaceLineEndings(" "));
+        ExceptionCaught?.Invoke(exception);
+    }
+
     internal static void Guard(Action? callback) => Guard(callback, static action => action?.Invoke());
 
     internal static void Guard<T>(T state, Action<T> callback)

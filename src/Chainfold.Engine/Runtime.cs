@@ -143,24 +143,39 @@ public sealed class Runtime : IDisposable
     internal bool WriteNow()
     {
         isSaveDue = true;
-        TakeSaveIfDue();
-        return Writer.WaitUntilWritten();
+        bool isTaken = TakeSaveIfDue();
+        return Writer.WaitUntilWritten() && isTaken;
     }
 
-    /// <summary>A whole save: the files that the application names, then the preferences, which describe them.</summary>
-    private void TakeSaveIfDue()
+    /// <summary>A whole save: the files that the application names, then the preferences, which describe them; whether one was taken.</summary>
+    /// <remarks>
+    /// Taking the files runs the application's code, which may fail. That save is then skipped, and the last one that
+    /// reached the disk stays there whole, so that a defect in it cannot stop the game, its quit or its next start.
+    /// </remarks>
+    private bool TakeSaveIfDue()
     {
         if (!isSaveDue || isClosed)
         {
-            return;
+            return false;
         }
 
-        List<(string Name, string Text)> files = [.. SaveSource?.Invoke() ?? []];
+        List<(string Name, string Text)> files;
+        try
+        {
+            files = [.. SaveSource?.Invoke() ?? []];
+            files.Add((PreferenceStore.FileName, Preferences.ToText()));
+        }
+        catch (Exception exception)
+        {
+            isSaveDue = false;
+            Log.Exception("A save was skipped, and the last one kept, since taking it failed", exception);
+            return false;
+        }
 
         // Whatever the application asked for while the files were taken is in them.
         isSaveDue = false;
-        files.Add((PreferenceStore.FileName, Preferences.ToText()));
         Writer.HandOver(files);
+        return true;
     }
 
     public void Dispose()

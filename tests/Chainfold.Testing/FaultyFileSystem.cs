@@ -9,12 +9,16 @@ public sealed class FaultyFileSystem : IFileSystem
     private readonly DiskFileSystem disk = new(syncs: false);
     private int writesHeld;
     private string? heldFrom;
+    private int folderSyncs;
 
     /// <summary>How many more changes succeed; all after them fail, a write leaving half a file. Unlimited when not set.</summary>
     public int? ChangesLeft { get; set; }
 
     /// <summary>How many of the next changes fail, leaving nothing; the ones after them succeed again.</summary>
     public int FailuresToCome { get; set; }
+
+    /// <summary>How many times the folder was synced.</summary>
+    public int FolderSyncs => Volatile.Read(ref folderSyncs);
 
     /// <summary>The thread that made the last change, or tried to.</summary>
     public int LastChangeThreadId { get; private set; }
@@ -24,6 +28,12 @@ public sealed class FaultyFileSystem : IFileSystem
 
     /// <summary>A write is waiting for <see cref="WritesMayGo"/>.</summary>
     public bool IsHoldingAWrite => Volatile.Read(ref writesHeld) > 0;
+
+    /// <summary>A file whose every write fails, as on a disk with a bad spot under it; renames and deletes still go.</summary>
+    public string? RefusedFile { get; set; }
+
+    /// <summary>While set, every write fails part-way, as on a full disk, which still lets files be renamed and deleted.</summary>
+    public bool IsFull { get; set; }
 
     /// <summary>When set, receives every file written whole, as its name and text, in order.</summary>
     public ConcurrentQueue<string>? Written { get; set; }
@@ -42,11 +52,26 @@ public sealed class FaultyFileSystem : IFileSystem
             Interlocked.Decrement(ref writesHeld);
         }
 
+        string fileName = Path.GetFileName(path);
+        if (RefusedFile is { } refused && (fileName == refused || fileName == refused + ".tmp"))
+        {
+            throw new IOException("Input/output error.");
+        }
+
+        if (IsFull)
+        {
+            disk.WriteAndSync(path, text[..(text.Length / 2)]);
+            throw new IOException("No space left on device.");
+        }
+
         Change(() => disk.WriteAndSync(path, text), () => disk.WriteAndSync(path, text[..(text.Length / 2)]));
         Written?.Enqueue($"{Path.GetFileName(path).Replace(".tmp", "", StringComparison.Ordinal)}: {text}");
     }
 
     public void Move(string from, string to) => Change(() => disk.Move(from, to));
+
+    /// <summary>Changes nothing, so it is never made to fail; it is counted, as the last step of each save.</summary>
+    public void SyncFolder(string path) => Interlocked.Increment(ref folderSyncs);
 
     // The old copy goes first, then the replaced file takes its name, then the new file takes the replaced one's.
     public void Replace(string from, string to, string keepAs)

@@ -4,7 +4,11 @@ using System.Text.Json;
 namespace Chainfold.Engine.Storage;
 
 /// <summary>The application's private folder. A write leaves the old file or the new one, and a damaged file is never overwritten.</summary>
-/// <remarks>Writes, deletions and loads may come from the saving worker and the main thread at once, so they take turns.</remarks>
+/// <remarks>
+/// Writes, deletions and loads may come from the saving worker and the main thread at once, so one of them runs at a time.
+/// A plain read waits for none of them: it finds a file whole, old or new, since each file is replaced in one step.
+/// Only the engine writes and puts back files, so that the save files change only as whole saves.
+/// </remarks>
 public sealed class DataFolder(string path, IFileSystem files)
 {
     /// <summary>The most that is read of one file unless said otherwise.</summary>
@@ -57,12 +61,17 @@ public sealed class DataFolder(string path, IFileSystem files)
     /// <summary>The text that the last write replaced, if it is there and can be read.</summary>
     public string? TryReadPreviousCopy(string name) => HasPreviousCopy(name) ? TryRead(name + PreviousCopy) : null;
 
-    /// <summary>Replaces a file, keeping the old one as its previous copy. A failure is logged and leaves the old file whole.</summary>
-    public bool TryWrite(string name, string text) => Attempt($"write {name}", () => Write(name, text, keepsOld: true));
+    /// <summary>Replaces a file, by default keeping the old one as its previous copy, else leaving that copy as it is.
+    /// A failure is logged and leaves the old file whole.</summary>
+    internal bool TryWrite(string name, string text, bool replacesPreviousCopy = true) =>
+        Attempt($"write {name}", () => Write(name, text, keepsOld: replacesPreviousCopy));
 
     /// <summary>Puts the text of a file's previous copy back in its place, and leaves the copy as it is. A failure is logged.</summary>
     /// <remarks>The file is replaced in one step and the copy is never touched, so a stop at any step leaves one or the other to load.</remarks>
-    public bool TryPutBack(string name, string previousText) => Attempt($"put back {name}", () => Write(name, previousText, keepsOld: false));
+    internal bool TryPutBack(string name, string previousText) => Attempt($"put back {name}", () => Write(name, previousText, keepsOld: false));
+
+    /// <summary>Waits until the folder's entries, and so every file replaced so far, are on the disk. A failure is logged.</summary>
+    internal bool TrySyncFolder() => Attempt("sync the data folder", () => files.SyncFolder(path));
 
     /// <summary>Deletes a file and its previous copy. A failure is logged.</summary>
     public bool TryDelete(string name) => Attempt($"delete {name}", () =>

@@ -82,7 +82,15 @@ public sealed class DiskFileSystem(bool syncs = true) : IFileSystem
         RandomAccess.Write(file, Encoding.UTF8.GetBytes(text), fileOffset: 0);
         if (syncs)
         {
-            RandomAccess.FlushToDisk(file);
+            DiskSync.File(file);
+        }
+    }
+
+    public void SyncFolder(string path)
+    {
+        if (syncs)
+        {
+            DiskSync.Folder(path);
         }
     }
 

@@ -14,6 +14,9 @@ public interface IFileSystem
 
     void Move(string from, string to);
 
+    /// <summary>Waits until the folder's entries are on the disk, so that the renames made in it outlive a power cut.</summary>
+    void SyncFolder(string path);
+
     /// <summary>Puts one file in another's place in one step, keeping the replaced one under a third name.</summary>
     void Replace(string from, string to, string keepAs);
 

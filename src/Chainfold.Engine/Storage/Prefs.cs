@@ -1,7 +1,7 @@
 namespace Chainfold.Engine.Storage;
 
 /// <summary>The key-value preference store. A key holds one value; read as another kind it counts as absent.</summary>
-/// <remarks>Changes reach the disk with the next save, which <see cref="Flush"/> asks for, as do pause, focus loss and quit.</remarks>
+/// <remarks>Changes reach the disk with the next whole save: the one that <see cref="SaveSoon"/> asks for, or any other.</remarks>
 public static class Prefs
 {
     /// <summary>True if keys may be missing because the file was lost or damaged, not because they were never written.</summary>
@@ -25,6 +25,6 @@ public static class Prefs
 
     public static void DeleteAll() => Store.Clear();
 
-    /// <summary>Takes a whole save at the end of this frame: the preferences never go out without the files of the same moment.</summary>
-    public static void Flush() => StoredFiles.SaveSoon();
+    /// <summary>Asks for a whole save at the end of this frame: the preferences never go out without the files of the same moment.</summary>
+    public static void SaveSoon() => StoredFiles.SaveSoon();
 }

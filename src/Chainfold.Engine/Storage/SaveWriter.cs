@@ -5,12 +5,20 @@ namespace Chainfold.Engine.Storage;
 /// Every save holds all the stored files of one moment, so only the newest one matters: one save is written at a time,
 /// and one that comes while another waits takes its place. A save stops at its first failed file, which is logged once,
 /// and is then dropped: the next save writes every file again.
+/// <para>
+/// The last file of a save describes the others, so a save has landed once that file is written, and the folder is then
+/// synced. Until then, the files that it wrote are newer than the last save that landed whole; a later write of such a
+/// file replaces it and keeps its previous copy, which is that save's, so that a restart can always put that save back.
+/// </para>
 /// </remarks>
 internal sealed class SaveWriter : IDisposable
 {
     private readonly DataFolder folder;
     private readonly object gate = new();
     private readonly Thread worker;
+
+    // The files on the disk that no save which landed whole wrote; guarded by the gate.
+    private readonly HashSet<string> newerThanLastWholeSave = [];
 
     private IReadOnlyList<(string Name, string Text)>? waiting;
     private bool isWriting;
@@ -37,6 +45,15 @@ internal sealed class SaveWriter : IDisposable
         }
 
         SavesHandedOver++;
+    }
+
+    /// <summary>Says that the file on the disk is not the one that the last whole save wrote, so that its previous copy is kept.</summary>
+    public void KeepPreviousCopyOf(string name)
+    {
+        lock (gate)
+        {
+            newerThanLastWholeSave.Add(name);
+        }
     }
 
     /// <summary>Waits until every save handed over has been written or has failed, and says whether the last one is on the disk.</summary>
@@ -108,12 +125,28 @@ internal sealed class SaveWriter : IDisposable
     {
         foreach (var (name, text) in save)
         {
-            if (Volatile.Read(ref isStopping) || !folder.TryWrite(name, text))
+            bool isPreviousCopyKept;
+            lock (gate)
+            {
+                isPreviousCopyKept = newerThanLastWholeSave.Contains(name);
+            }
+
+            if (Volatile.Read(ref isStopping) || !folder.TryWrite(name, text, replacesPreviousCopy: !isPreviousCopyKept))
             {
                 return false;
             }
+
+            lock (gate)
+            {
+                newerThanLastWholeSave.Add(name);
+            }
         }
 
-        return true;
+        lock (gate)
+        {
+            newerThanLastWholeSave.ExceptWith(save.Select(file => file.Name));
+        }
+
+        return folder.TrySyncFolder();
     }
 }

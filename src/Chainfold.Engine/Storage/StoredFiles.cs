@@ -2,8 +2,9 @@ namespace Chainfold.Engine.Storage;
 
 /// <summary>Whole saves: every stored file of one moment, written by a worker after the frame, with the preferences last.</summary>
 /// <remarks>
-/// Whatever asks for a save, this or <see cref="Prefs.Flush"/>, gets a whole one, so no change can reach the disk without
-/// the rest of its moment. The requests of a frame make one save, taken at the frame's end.
+/// Whatever asks for a save, this or <see cref="Prefs.SaveSoon"/>, gets a whole one, so no change can reach the disk without
+/// the rest of its moment. The requests of a frame make one save, taken at the frame's end; pause, focus loss, quit and
+/// <see cref="WriteNow"/> take theirs at once.
 /// </remarks>
 public static class StoredFiles
 {
@@ -17,4 +18,12 @@ public static class StoredFiles
     /// <summary>Takes a whole save now and waits until it is written; whether it all reached the disk.</summary>
     /// <remarks>For the steps as the game starts, before the player can act, whose order on the disk matters more than a frame.</remarks>
     public static bool WriteNow() => Runtime.Current.WriteNow();
+
+    /// <summary>Puts a file's previous copy back in its place, in one step and leaving the copy; whether it is back.</summary>
+    /// <remarks>For the loader, once the files are read: a file from a save that never landed whole gives way to the save before it.</remarks>
+    public static bool PutBack(string name, string previousText) => Runtime.Current.Options.Folder.TryPutBack(name, previousText);
+
+    /// <summary>Says that the file on the disk is not the one that the last whole save wrote, for the loader, which can tell.</summary>
+    /// <remarks>Until a save lands whole, the writes of that file then keep its previous copy as it is.</remarks>
+    public static void KeepPreviousCopyOf(string name) => Runtime.Current.Writer.KeepPreviousCopyOf(name);
 }

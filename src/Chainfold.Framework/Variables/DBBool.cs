@@ -11,6 +11,7 @@ public class DBBool : Bool, IDBVariable
         Save();
     }
 
+    /// <summary>Puts the value into the preferences and asks for a whole save at the end of this frame.</summary>
     public void Save() => DBManager.SetBool(this, Key, Value);
 
     public void Load() => Value = DBManager.IsStored(this, Key) ? DBManager.GetBool(this, Key) : UnstoredValue;

@@ -1,6 +1,6 @@
 namespace ProjectCore.Variables;
 
-/// <summary>A stored number. It reaches the disk at the next flush, so it may be set every frame.</summary>
+/// <summary>A stored number. A change asks for no save: it reaches the disk with the next whole save that anything asks for, so it may be set every frame.</summary>
 public class DBFloat : Float, IDBVariable
 {
     public string Key = null!;
@@ -11,6 +11,7 @@ public class DBFloat : Float, IDBVariable
         Save();
     }
 
+    /// <summary>Puts the value into the preferences, without asking for a save.</summary>
     public void Save() => DBManager.SetFloat(this, Key, Value);
 
     public void Load() => Value = DBManager.IsStored(this, Key) ? DBManager.GetFloat(this, Key) : UnstoredValue;

@@ -13,6 +13,7 @@ public class DBInt : Int, IDBVariable
         Save();
     }
 
+    /// <summary>Puts the value into the preferences and asks for a whole save at the end of this frame.</summary>
     public void Save() => DBManager.SetInt(this, Key, Value);
 
     public void Load() => Value = DBManager.IsStored(this, Key) ? DBManager.GetInt(this, Key) : UnstoredValue;

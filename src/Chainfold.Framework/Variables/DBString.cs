@@ -1,6 +1,6 @@
 namespace ProjectCore.Variables;
 
-/// <summary>A stored text. It reaches the disk at the next flush.</summary>
+/// <summary>A stored text. A change asks for no save: it reaches the disk with the next whole save that anything asks for.</summary>
 public class DBString : String, IDBVariable
 {
     public string Key = null!;
@@ -11,6 +11,7 @@ public class DBString : String, IDBVariable
         Save();
     }
 
+    /// <summary>Puts the value into the preferences, without asking for a save.</summary>
     public virtual void Save() => DBManager.SetString(this, Key, Value);
 
     public virtual void Load() => Value = DBManager.IsStored(this, Key) ? DBManager.GetString(this, Key) : UnstoredValue;

@@ -1,11 +1,12 @@
 namespace ProjectCore.Variables;
 
-/// <summary>Where persistent variables are kept. Whole numbers and switches are flushed as they are written.</summary>
+/// <summary>Where persistent variables are kept. A change to a whole number or a switch asks for a whole save at the frame's end.</summary>
 public class Database : DataAsset
 {
     public virtual bool HasKey(string key) => Prefs.HasKey(key);
 
-    public virtual void Save() => Prefs.Flush();
+    /// <summary>Asks for a whole save at the end of this frame, which takes every stored value with it.</summary>
+    public virtual void Save() => Prefs.SaveSoon();
 
     public virtual void SetInt(string key, int value)
     {

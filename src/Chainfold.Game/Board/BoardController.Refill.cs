@@ -37,20 +37,44 @@ public sealed partial class BoardController
         StartRoutine(SpawnNewTiles());
     }
 
-    // Working from the bottom up, each tile moves once, straight to the cell it ends on.
-    private void DropTiles()
+    /// <summary>The board's fall: for each cell, the cell that its tile comes to rest on. The tiles of a column keep their
+    /// order and sink over every empty cell below them.</summary>
+    /// <remarks>A save taken before the fall uses it too, to write the board that the fall will leave.</remarks>
+    public static int[] FallenCells(bool[] isEmpty)
     {
-        for (int from = CellCount - maxCols - 1; from >= 0; from--)
+        var fallen = new int[isEmpty.Length];
+        for (int from = 0; from < isEmpty.Length; from++)
         {
             int to = from;
-            while (to + maxCols < CellCount && gridCells[to + maxCols].Children.Count == 0)
+            for (int below = from + maxCols; below < isEmpty.Length; below += maxCols)
             {
-                to += maxCols;
+                if (isEmpty[below])
+                {
+                    to += maxCols;
+                }
             }
 
-            if (to != from && gridCells[from].Tile() is { } tile)
+            fallen[from] = isEmpty[from] ? from : to;
+        }
+
+        return fallen;
+    }
+
+    // Each tile moves once, straight to the cell it ends on.
+    private void DropTiles()
+    {
+        var isEmpty = new bool[CellCount];
+        for (int cell = 0; cell < CellCount; cell++)
+        {
+            isEmpty[cell] = gridCells[cell].Children.Count == 0;
+        }
+
+        var fallen = FallenCells(isEmpty);
+        for (int from = 0; from < CellCount; from++)
+        {
+            if (fallen[from] != from && gridCells[from].Tile() is { } tile)
             {
-                tile.Owner.SetParent(gridCells[to]);
+                tile.Owner.SetParent(gridCells[fallen[from]]);
                 tile.SlideHome(tilesfallingTime, Ease.OutQuad);
             }
         }

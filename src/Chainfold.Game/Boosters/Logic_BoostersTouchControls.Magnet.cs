@@ -75,7 +75,12 @@ public sealed partial class Logic_BoostersTouchControls
             MagnetBooster.activeMagnetBooster_Action?.Invoke();
         }
 
-        MagnetUsed.ApplyChange(1);
+        // A pull counted its use with its payment.
+        if (pulled.Count == 0)
+        {
+            MagnetUsed.ApplyChange(1);
+        }
+
         yield return Wait.For(BoardInput.SetAfter(this, 1, true));
     }
 
@@ -127,6 +132,8 @@ public sealed partial class Logic_BoostersTouchControls
             Diamonds.deductDiamonds_Action?.Invoke(magnet_Data.price);
         }
 
+        // Counted with the payment, so that the save which holds the price holds the use too; a failed pull counts at its end.
+        MagnetUsed.ApplyChange(1);
         Boosters_Manager.magnet_BoosterMode = IsTutorialForMagnet = false;
         magnetTile.tileValue = PowersOfTwo.RoundUp(BigDataManager.Instance.SumOfList([.. pulled, magnetTile]));
     }

@@ -234,6 +234,9 @@ public sealed partial class Logic_BoostersTouchControls : Component
             Diamonds.deductDiamonds_Action?.Invoke(swap_Data.price);
         }
 
+        // Counted with the payment, so that the save which holds the price holds the use too.
+        SwapUsed.ApplyChange(1);
+
         selectedTilesList.Clear();
         first.SortingOrder = Layers.TileFlying;
         FlyTo(first, secondCell);
@@ -243,7 +246,6 @@ public sealed partial class Logic_BoostersTouchControls : Component
         yield return Wait.NextFrame;
 
         SwapBooster.activeSwapBooster_Action?.Invoke();
-        SwapUsed.ApplyChange(1);
         yield return Wait.For(BoardInput.SetAfter(this, 1, true));
     }
 

@@ -21,41 +21,32 @@ public sealed class GridState_Manager : Component
             return;
         }
 
+        // Each tile is saved where the board's fall will put it. A tile on its way out leaves a gap as an empty cell does,
+        // so only the cells left at the top stand for the refill.
         var cells = gridCells_SO.gridCells;
+        var isEmpty = new bool[cells.Length];
+        for (int index = 0; index < cells.Length; index++)
+        {
+            isEmpty[index] = cells[index].Tile() is not { IsLeaving: false };
+        }
+
+        var fallen = BoardController.FallenCells(isEmpty);
         var tiles = new BoardTile?[cells.Length];
         for (int index = 0; index < cells.Length; index++)
         {
-            tiles[index] = cells[index].Tile() is { IsLeaving: false } tile ? tile : null;
+            if (!isEmpty[index])
+            {
+                tiles[fallen[index]] = cells[index].Tile();
+            }
         }
 
-        Fall(tiles);
         foreach (var (tile, saved) in tiles.Zip(gridPersistanceData_SO.initialGridState))
         {
             saved.tileValue = (tile?.tileValue ?? TileValues.GenerateTileValue()).ToText();
         }
     }
 
-    /// <summary>
-    /// Moves each tile down to where the board's fall will put it. A tile on its way out leaves a gap as an empty cell
-    /// does, so only the cells left at the top stand for the refill.
-    /// </summary>
-    private static void Fall(BoardTile?[] tiles)
-    {
-        for (int from = tiles.Length - BoardController.maxCols - 1; from >= 0; from--)
-        {
-            int to = from;
-            while (to + BoardController.maxCols < tiles.Length && tiles[to + BoardController.maxCols] is null)
-            {
-                to += BoardController.maxCols;
-            }
-
-            (tiles[from], tiles[to]) = (null, tiles[from]);
-        }
-    }
-
     protected override void OnEnable() => saveGridStateToSO_Action += SaveGridStateToSO;
 
     protected override void OnDisable() => saveGridStateToSO_Action -= SaveGridStateToSO;
-
-    protected override void OnQuit() => SaveGridStateToSO();
 }

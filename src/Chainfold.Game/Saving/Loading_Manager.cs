@@ -106,22 +106,29 @@ public sealed class Loading_Manager : Component
     // A save writes its files first and the preferences last, with a fingerprint of each file. A file that does not
     // match while the copy it replaced does was written by a save that ended before its preferences: its move cost nothing
     // yet, so taking what it made would be a gift. The save before it is put back instead, which every file then agrees on.
+    // A file that still does not match keeps its previous copy through the saves to come, until one lands whole.
     private void PutBackFilesNewerThanPrefs(LoadOutcome[] outcomes)
     {
         var folder = App.DataFolder;
         foreach (var (index, fingerprint) in SaveFiles.StoredFingerprints(SOs_List.Length).Index())
         {
             string name = SaveFiles.NameOf(index);
-            if (fingerprint is null || outcomes[index] != LoadOutcome.Loaded || folder.TryRead(name) is not { } text || SaveFiles.FingerprintOf(text) == fingerprint)
+            if (fingerprint is null || folder.TryRead(name) is { } text && SaveFiles.FingerprintOf(text) == fingerprint)
             {
                 continue;
             }
 
-            if (folder.TryReadPreviousCopy(name) is { } previous && SaveFiles.FingerprintOf(previous) == fingerprint)
+            bool isPutBack = false;
+            if (outcomes[index] == LoadOutcome.Loaded && folder.TryReadPreviousCopy(name) is { } previous && SaveFiles.FingerprintOf(previous) == fingerprint)
             {
                 Log.Warning($"{name} is from a save that was cut short; the save before it is used.");
                 LoadFromJson(SOs_List[index], previous);
-                folder.TryPutBack(name, previous);
+                isPutBack = StoredFiles.PutBack(name, previous);
+            }
+
+            if (!isPutBack)
+            {
+                StoredFiles.KeepPreviousCopyOf(name);
             }
         }
     }

@@ -11,6 +11,6 @@ public static class OneTimeKeys
     public static void Write(string key, int value)
     {
         Prefs.SetInt(key, value);
-        Prefs.Flush();
+        Prefs.SaveSoon();
     }
 }

@@ -1,6 +1,6 @@
 namespace Chainfold.Game.Saving;
 
-/// <summary>The preference keys that the board and the menus share. None of the accessors flushes the store.</summary>
+/// <summary>The preference keys that the board and the menus share. None of the accessors asks for a save.</summary>
 public static class PrefsManager
 {
     private const string FirstPlayKey = "FirstPlayBtnAd";

@@ -2,9 +2,11 @@ using Analytics;
 
 namespace Chainfold.Game.Saving;
 
-/// <summary>Takes every save of the game: after every move that has settled and every reward, whenever the preferences
-/// are flushed, and whenever the game is paused or resumed, loses focus or quits.</summary>
-/// <remarks>A save is taken at the end of the frame, whole, and written by a worker; see the map of the code for its order.</remarks>
+/// <summary>Gives the engine the files of each save, and asks for one after a move has settled or a reward has been paid.</summary>
+/// <remarks>
+/// The engine takes the saves: at the end of a frame that asked for one, and at once on pause, resume, focus loss and
+/// quit. Each is whole and written by a worker; see the map of the code for its order.
+/// </remarks>
 public sealed class Saving_Manager : Component
 {
     /// <summary>Raised before the last save of a run, for moves that would otherwise be saved half made.</summary>
@@ -17,10 +19,10 @@ public sealed class Saving_Manager : Component
     public required AnalyticsSystem _AnalyticsSystem;
     public required AnalyticsTracker _analyticsTracker;
 
-    /// <summary>Saves at the end of this frame: after a move has settled, or a reward has been paid.</summary>
+    /// <summary>Asks for a save at the end of this frame: after a move has settled, or a reward has been paid.</summary>
     public static void SaveSoon() => StoredFiles.SaveSoon();
 
-    /// <summary>The files of a save, taken as it is written: every asset of the list, with the live board copied in first.</summary>
+    /// <summary>The files of a save, taken as the engine takes it: every asset of the list, with the live board copied in first.</summary>
     public IReadOnlyList<(string Name, string Text)> SaveToJson()
     {
         settleMoves_Action?.Invoke();
@@ -40,22 +42,14 @@ public sealed class Saving_Manager : Component
 
     protected override void OnStart() => SendTotalLifeTimeLogs();
 
+    // The engine takes the save of each of these right after them.
     protected override void OnQuit()
     {
         finishMoves_Action?.Invoke();
-        Handle(nameof(OnQuit), shouldSave: true);
+        Log.Warning($"{nameof(OnQuit)} Called !");
     }
 
-    protected override void OnFocusChanged(bool hasFocus) => Handle(nameof(OnFocusChanged), shouldSave: !hasFocus);
+    protected override void OnFocusChanged(bool hasFocus) => Log.Warning($"{nameof(OnFocusChanged)} Called !");
 
-    protected override void OnPauseChanged(bool isPaused) => Handle(nameof(OnPauseChanged), shouldSave: true);
-
-    private static void Handle(string callback, bool shouldSave)
-    {
-        Log.Warning($"{callback} Called !");
-        if (shouldSave)
-        {
-            SaveSoon();
-        }
-    }
+    protected override void OnPauseChanged(bool isPaused) => Log.Warning($"{nameof(OnPauseChanged)} Called !");
 }

@@ -28,7 +28,7 @@ public sealed class InGameSettings_ThemeCell : Component
         set
         {
             Prefs.SetInt($"RvWatchedInGame{(int)myTheme}", value);
-            Prefs.Flush();
+            Prefs.SaveSoon();
         }
     }
 

@@ -5,21 +5,21 @@ internal sealed class Recorder(List<string> journal) : Component
 {
     public Action? Updating { get; init; }
 
-    protected override void OnWake() => Note("wake");
+    protected internal override void OnWake() => Note("wake");
 
-    protected override void OnEnable() => Note("enable");
+    protected internal override void OnEnable() => Note("enable");
 
-    protected override void OnStart() => Note("start");
+    protected internal override void OnStart() => Note("start");
 
-    protected override void OnUpdate()
+    protected internal override void OnUpdate()
     {
         Updating?.Invoke();
         Note("update");
     }
 
-    protected override void OnDisable() => Note("disable");
+    protected internal override void OnDisable() => Note("disable");
 
-    protected override void OnDestroy() => Note("destroy");
+    protected internal override void OnDestroy() => Note("destroy");
 
     private void Note(string callback) => journal.Add($"{callback} {Owner.Name}");
 }

@@ -57,7 +57,7 @@ public sealed class PrefsTests : IDisposable
     {
         Prefs.SetInt("a", value);
         Prefs.SetInt("b", value);
-        Prefs.Flush();
+        Prefs.SaveSoon();
         driver.Step();
     }
 }

@@ -18,7 +18,7 @@ public sealed class StoredFilesTests : IDisposable
         driver.Files.Written = [];
         files = [("a.json", "1"), ("b.json", "1")];
         Prefs.SetInt("count", 1);
-        Prefs.Flush();
+        Prefs.SaveSoon();
         driver.Step();
         files = [("a.json", "2"), ("b.json", "2")];
         Prefs.SetString("save", "2");
@@ -40,7 +40,7 @@ public sealed class StoredFilesTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_save_is_dropped_and_never_written_over_the_newer_one_that_waited_behind_it()
+    public void A_failed_save_is_dropped_and_never_written_over_the_newer_one_that_waited_behind_it_which_alone_syncs_the_folder()
     {
         var written = SaveAndHoldItsFirstFile("1", "a.json", "b.json");
         Save("2", "a.json", "b.json");
@@ -50,6 +50,7 @@ public sealed class StoredFilesTests : IDisposable
         Assert.Equal(["a.json: 2", "b.json: 2", "prefs.json: 2"], written.Select(Short));
         Assert.Equal(("2", "2"), (File.ReadAllText(driver.PathOf("a.json")), File.ReadAllText(driver.PathOf("b.json"))));
         Assert.Single(driver.Console, line => line.StartsWith("[error] Could not write a.json", StringComparison.Ordinal));
+        Assert.Equal(1, driver.Files.FolderSyncs);
     }
 
     private static string Short(string written) =>
@@ -76,7 +77,7 @@ public sealed class StoredFilesTests : IDisposable
     {
         files = [.. names.Select(name => (name, text))];
         Prefs.SetString("save", text);
-        Prefs.Flush();
+        Prefs.SaveSoon();
         driver.Runtime.Step(Driver.FrameInSeconds);
     }
 }

@@ -18,9 +18,9 @@ public sealed class MoveSavingTests
 
     private static int Price(string move) => move switch { "Hammer" => 100, "Magnet" => 150, "Swap" => 120, _ => 0 };
 
-    /// <summary>What the player holds, in the terms that tell the moments around a move apart. The swap puts a 256 on cell 47.</summary>
+    /// <summary>What the player holds and has used, in the terms that tell the moments around a move apart. The swap puts a 256 on cell 47.</summary>
     private static string Holdings(Player player) =>
-        $"{player.Stats.Diamonds} diamonds, score {player.Stats.Score}, {player.Board.Count(value => value == 256)}×256{(player.Board[47] == 256 ? " with one on 47" : "")}, {player.Board.Count(value => value == 512)}×512, {new[] { "Hammer", "Magnet", "Swap" }.Sum(booster => Prefs.GetInt($"{booster}Count"))} held";
+        $"{player.Stats.Diamonds} diamonds, score {player.Stats.Score}, {player.Board.Count(value => value == 256)}×256{(player.Board[47] == 256 ? " with one on 47" : "")}, {player.Board.Count(value => value == 512)}×512, {new[] { "Hammer", "Magnet", "Swap" }.Sum(booster => Prefs.GetInt($"{booster}Count"))} held, {new[] { "Hammer", "Magnet", "Swap" }.Sum(booster => Prefs.GetInt($"{booster}Used"))} used";
 
     private static void Start(Player player, string move)
     {
@@ -42,12 +42,12 @@ public sealed class MoveSavingTests
     }
 
     [Theory]
-    [InlineData("Hammer", 0.3f, "0 diamonds, score 0, 1×256, 0×512, 0 held")]
-    [InlineData("Magnet", 0.05f, "0 diamonds, score 0, 0×256, 1×512, 0 held")]
-    [InlineData("Hammer", 1.5f, "0 diamonds, score 0, 1×256, 0×512, 0 held")]
-    [InlineData("Magnet", 0.5f, "0 diamonds, score 0, 0×256, 1×512, 0 held")]
-    [InlineData("Magnet", 1.5f, "0 diamonds, score 0, 0×256, 1×512, 0 held")]
-    [InlineData("Swap", 0.5f, "0 diamonds, score 0, 2×256 with one on 47, 0×512, 0 held")]
+    [InlineData("Hammer", 0.3f, "0 diamonds, score 0, 1×256, 0×512, 0 held, 1 used")]
+    [InlineData("Magnet", 0.05f, "0 diamonds, score 0, 0×256, 1×512, 0 held, 1 used")]
+    [InlineData("Hammer", 1.5f, "0 diamonds, score 0, 1×256, 0×512, 0 held, 1 used")]
+    [InlineData("Magnet", 0.5f, "0 diamonds, score 0, 0×256, 1×512, 0 held, 1 used")]
+    [InlineData("Magnet", 1.5f, "0 diamonds, score 0, 0×256, 1×512, 0 held, 1 used")]
+    [InlineData("Swap", 0.5f, "0 diamonds, score 0, 2×256 with one on 47, 0×512, 0 held, 1 used")]
     public void Losing_focus_during_a_booster_saves_the_board_it_will_leave_and_its_price(string booster, float seconds, string afterRestart)
     {
         using var player = Player.AtBoard(ProfileFor(booster));
@@ -81,6 +81,27 @@ public sealed class MoveSavingTests
         Assert.Equal(column.Select(cell => before[cell]), column.Select(cell => player.Board[cell + 6]));
     }
 
+    /// <summary>The magnet takes three tiles out of the first column, two of them side by side: the tiles above, the one on cell 0
+    /// among them, are saved fallen over gaps of one, two and three cells.</summary>
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(1.5f)]
+    public void Losing_focus_as_the_magnet_empties_cells_of_one_column_saves_the_column_fallen_over_every_gap(float seconds)
+    {
+        using var player = Player.AtBoard(new Profile { Record = 4096, Tiles = new() { [12] = 256, [18] = 256, [30] = 256, [47] = 256 } });
+        var before = player.Board;
+        player.Tap("Magnet");
+        player.Tap(player.Cells[47]);
+        player.Wait(seconds);
+        player.Runtime.SetFocus(false);
+        player.Crash();
+
+        player.Open();
+        player.Play();
+        int[] cells = [18, 24, 30, 36, 42, 47];
+        Assert.Equal([before[0], before[6], before[24], before[36], before[42], 1024], cells.Select(cell => player.Board[cell]));
+    }
+
     [Fact]
     public void Losing_focus_as_a_shuffle_is_paid_for_saves_the_shuffled_board()
     {
@@ -97,13 +118,13 @@ public sealed class MoveSavingTests
     }
 
     [Theory]
-    [InlineData("Merge", 0, "0 diamonds, score 6, 0×256, 1×512, 0 held")]
-    [InlineData("Hammer", 0, "0 diamonds, score 0, 1×256, 0×512, 0 held")]
-    [InlineData("Hammer", 1, "0 diamonds, score 0, 1×256, 0×512, 0 held")]
-    [InlineData("Magnet", 0, "0 diamonds, score 0, 0×256, 1×512, 0 held")]
-    [InlineData("Magnet", 1, "0 diamonds, score 0, 0×256, 1×512, 0 held")]
-    [InlineData("Swap", 0, "0 diamonds, score 0, 2×256 with one on 47, 0×512, 0 held")]
-    [InlineData("Swap", 1, "0 diamonds, score 0, 2×256 with one on 47, 0×512, 0 held")]
+    [InlineData("Merge", 0, "0 diamonds, score 6, 0×256, 1×512, 0 held, 0 used")]
+    [InlineData("Hammer", 0, "0 diamonds, score 0, 1×256, 0×512, 0 held, 1 used")]
+    [InlineData("Hammer", 1, "0 diamonds, score 0, 1×256, 0×512, 0 held, 1 used")]
+    [InlineData("Magnet", 0, "0 diamonds, score 0, 0×256, 1×512, 0 held, 1 used")]
+    [InlineData("Magnet", 1, "0 diamonds, score 0, 0×256, 1×512, 0 held, 1 used")]
+    [InlineData("Swap", 0, "0 diamonds, score 0, 2×256 with one on 47, 0×512, 0 held, 1 used")]
+    [InlineData("Swap", 1, "0 diamonds, score 0, 2×256 with one on 47, 0×512, 0 held, 1 used")]
     public void A_save_stopped_at_any_file_operation_on_the_worker_leaves_a_game_the_player_had(string move, int held, string after)
     {
         for (int operations = 0; ; operations++)

@@ -221,6 +221,109 @@ public sealed class SavingTests
         }
     }
 
+    /// <summary>A disk that refuses one file while the others go on, across several saves and then a kill at any point of the last.</summary>
+    [Theory]
+    [InlineData("yourData0.json")]
+    [InlineData("yourData1.json")]
+    [InlineData("yourData2.json")]
+    [InlineData("yourData3.json")]
+    [InlineData("yourData4.json")]
+    [InlineData("prefs.json")]
+    public void A_disk_that_refuses_one_file_keeps_the_last_whole_save_and_pays_the_daily_reward_once(string refused)
+    {
+        for (int operations = 0; ; operations++)
+        {
+            // A returning player, installed the day before: the daily reward opens by itself. The wake saves whole.
+            using var player = Player.AtMenu(new Profile { Diamonds = 77, Tiles = Profile.From(42, 2, 2, 8, 8), Prefs = { ["InstallDate"] = new DateTime(2030, 3, 3).ToString(CultureInfo.CurrentCulture) } });
+            player.Files.RefusedFile = refused;
+            int savesBefore = player.Runtime.SavesHandedOver;
+            player.Choose("Claim");
+            player.Play();
+            var landedBoard = player.Board;
+            player.Merge(42, 43);
+            player.Wait(1.5f);
+            player.Files.ChangesLeft = operations;
+            player.Merge(44, 45);
+            player.Wait(1.5f);
+            bool wasStopped = player.Files.ChangesLeft < 0;
+            int saves = player.Runtime.SavesHandedOver - savesBefore;
+            Assert.Equal(saves, player.Console.Count(line => line.StartsWith("[error] Could not write", StringComparison.Ordinal)));
+            player.Crash();
+
+            (player.Files.RefusedFile, player.Files.ChangesLeft) = (null, null);
+            player.Open();
+            Assert.Equal(("77", "0", false), (player.Stats.Diamonds, player.Stats.Score, Prefs.HasKey("RewardTime")));
+            player.Choose("Claim");
+            Assert.Equal("127", player.Stats.Diamonds);
+            player.Play();
+            Assert.Equal(landedBoard, player.Board);
+            if (!wasStopped)
+            {
+                return;
+            }
+        }
+    }
+
+    [Fact]
+    public void A_file_that_could_not_be_put_back_keeps_its_previous_copy_until_a_save_lands_whole()
+    {
+        using var player = Player.AtBoard(new Profile { Diamonds = 77, Tiles = Profile.From(42, 2, 2, 8, 8) });
+        var landedBoard = player.Board;
+        player.Files.RefusedFile = "prefs.json";
+        player.Merge(42, 43);
+        player.Wait(1.5f);
+        player.Crash();
+
+        // The board's file is from the save that never landed, and stays so, since the disk refuses it as it starts.
+        player.Files.RefusedFile = "yourData1.json";
+        player.Open();
+        player.Files.RefusedFile = "prefs.json";
+        player.Play();
+        player.Merge(44, 45);
+        player.Wait(1.5f);
+        player.Crash();
+
+        player.Files.RefusedFile = null;
+        player.Open();
+        player.Play();
+        Assert.Equal((string.Join(",", landedBoard), "0"), (string.Join(",", player.Board), player.Stats.Score));
+    }
+
+    [Fact]
+    public void A_save_hook_that_throws_skips_its_saves_from_the_wake_to_the_quit_and_keeps_the_last_whole_save()
+    {
+        using var player = new Player();
+        player.Install(new Profile { Diamonds = 777, Tiles = Profile.From(42, 2, 2) });
+        string[] names = [.. Enumerable.Range(0, 5).Select(SaveFiles.NameOf), "prefs.json"];
+        string[] installed = [.. names.Select(name => File.ReadAllText(player.PathOf(name)))];
+
+        // In place before the board's scene wakes, whose first save is taken before the player can act.
+        player.Launch();
+        Saving_Manager.settleMoves_Action += () => throw new InvalidOperationException("A defect in a move.");
+        player.WaitUntil(() => Stage.ActiveSceneName == "Game_Board");
+        player.Wait(1);
+        player.Play();
+        player.Merge(42, 43);
+        player.Wait(1.5f);
+        player.Quit();
+
+        int skipped = player.Console.Count(line => line.StartsWith("[error] A save was skipped, and the last one kept, since taking it failed: InvalidOperationException: A defect in a move.", StringComparison.Ordinal));
+        Assert.True(skipped >= 3, $"{skipped} saves were skipped: the wake's, the move's and the quit's at least.");
+        Assert.Equal(installed, names.Select(name => File.ReadAllText(player.PathOf(name))));
+        player.Open();
+        Assert.Equal(("777", "0"), (player.Stats.Diamonds, player.Stats.Score));
+    }
+
+    [Fact]
+    public async Task Files_without_fingerprints_are_saved_as_the_game_wakes_before_anything_on_it_has_started()
+    {
+        using var player = new Player();
+        player.Install(new Profile());
+        var hasStartedWhileHeld = player.Files.HoldWritesFrom("yourData0.json", () => player.Console.Any(line => line.Contains("TotalData_", StringComparison.Ordinal)));
+        player.Open();
+        Assert.Equal((false, true), (await hasStartedWhileHeld, player.Console.Any(line => line.Contains("TotalData_", StringComparison.Ordinal))));
+    }
+
     [Fact]
     public void Every_save_writes_all_six_files_with_the_preferences_last()
     {
@@ -245,19 +348,21 @@ public sealed class SavingTests
         Assert.Equal([.. Enumerable.Repeat(whole, names.Length / whole.Length).SelectMany(save => save)], names);
     }
 
+    /// <summary>A disk that refuses every change, or a full one, which refuses writes but still deletes.</summary>
     [Theory]
-    [InlineData("{ not json", null)]
-    [InlineData("""{"lastHighNumber":-1}""", null)]
-    [InlineData("""{"lastHighNumber":100001}""", null)]
-    [InlineData("""{"lastHighNumber":10}""", 0)]
-    public void An_old_file_that_cannot_be_converted_or_stored_stays(string text, int? changesLeft)
+    [InlineData("{ not json", null, false)]
+    [InlineData("""{"lastHighNumber":-1}""", null, false)]
+    [InlineData("""{"lastHighNumber":100001}""", null, false)]
+    [InlineData("""{"lastHighNumber":10}""", 0, false)]
+    [InlineData("""{"lastHighNumber":10}""", null, true)]
+    public void An_old_file_that_cannot_be_converted_or_stored_stays(string text, int? changesLeft, bool isFull)
     {
         using var player = new Player();
         File.WriteAllText(player.PathOf("jsonData.json"), text);
-        player.Files.ChangesLeft = changesLeft;
+        (player.Files.ChangesLeft, player.Files.IsFull) = (changesLeft, isFull);
         player.Open();
         Assert.Equal(text, File.ReadAllText(player.PathOf("jsonData.json")));
-        Assert.Equal(changesLeft is null ? "256" : "2048", player.Stats.HighestScore);
+        Assert.Equal(changesLeft is null && !isFull ? "256" : "2048", player.Stats.HighestScore);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed partial class MainMenuManager
         }
 
         StoredDates.Write(INSTALL_DATE_KEY, Clock.Today);
-        Prefs.Flush();
+        Prefs.SaveSoon();
         return Clock.Today;
     }
 
