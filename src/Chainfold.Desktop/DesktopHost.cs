@@ -22,6 +22,8 @@ public static class DesktopHost
                 LogSink = Console.WriteLine,
                 Version = options.Version,
             });
+            // Until now the run has been built while the typefaces load; the icon, drawn as the window shows, waits for them.
+            window.Show(options.Icon);
             Log.Info($"Drawing with {window.Surface.Description}.");
             try
             {

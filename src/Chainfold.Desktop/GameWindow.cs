@@ -10,14 +10,11 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int SmallestHeight = 320;
     private const int IconSideInPixels = 128;
 
-    // The icon goes on before the window shows: a desktop reads it as the window first appears, and some never read it again.
-    private GameWindow(SDL_Window* handle, IWindowSurface surface, Sprite? icon)
+    private GameWindow(SDL_Window* handle, IWindowSurface surface)
     {
         Handle = handle;
         Surface = surface;
         SDL_SetWindowMinimumSize(handle, SmallestWidth, SmallestHeight);
-        SetIcon(icon);
-        Sdl.Require(SDL_ShowWindow(handle), nameof(SDL_ShowWindow));
     }
 
     public SDL_Window* Handle { get; }
@@ -42,7 +39,7 @@ internal sealed unsafe class GameWindow : IDisposable
             var glWindow = Create(options, SDL_WindowFlags.SDL_WINDOW_OPENGL);
             if (GpuSurface.TryCreate(glWindow, acceptsSoftware: options.Renderer == RendererChoice.Gpu, out whyNotGpu) is { } gpu)
             {
-                return new GameWindow(glWindow, gpu, options.Icon);
+                return new GameWindow(glWindow, gpu);
             }
 
             SDL_DestroyWindow(glWindow);
@@ -52,7 +49,15 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, SDL_GetCurrentVideoDriver() is "x11" or "windows" ? "0" : "1");
         var window = Create(options, 0);
         Sdl.Require(window != null, nameof(SDL_CreateWindow));
-        return new GameWindow(window, new CpuSurface(window, whyNotGpu), options.Icon);
+        return new GameWindow(window, new CpuSurface(window, whyNotGpu));
+    }
+
+    /// <summary>Shows the window, which opens hidden, so that its first picture can be readied as the typefaces load.</summary>
+    /// <remarks>The icon goes on first: a desktop reads it as the window first appears, and some never read it again.</remarks>
+    public void Show(Sprite? icon)
+    {
+        SetIcon(icon);
+        Sdl.Require(SDL_ShowWindow(Handle), nameof(SDL_ShowWindow));
     }
 
     /// <summary>From the window's coordinates, which on a dense display are not pixels, to a screen point.</summary>

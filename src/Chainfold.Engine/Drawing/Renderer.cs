@@ -10,7 +10,8 @@ public sealed class Renderer : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly RasterCache cache = new();
-    private readonly SKPaint paint = new();
+    // Made at the first draw: Skia's first paint waits for its reading of the system's fonts, which the run's start need not.
+    private SKPaint? paint;
     private List<Stamp> stamps = [];
     private List<Stamp> previousStamps = [];
     private long preparedVersion = -1;
@@ -70,7 +71,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         DropCachedImages();
-        paint.Dispose();
+        paint?.Dispose();
     }
 
     private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.Min.X, rect.Min.Y, rect.Width, rect.Height);
@@ -112,6 +113,7 @@ public sealed class Renderer : IDisposable
         canvas.Save();
         canvas.ClipRect(ToSkia(stamp.Clip));
         canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        var paint = this.paint ??= new SKPaint();
         paint.IsAntialias = !stamp.IsPixelAligned;
         if (stamp.Look is SpriteLook { IsPlain: true } plain)
         {
