@@ -65,7 +65,8 @@ public sealed partial class ClockMoveTests
 
         int spins = 0;
         (string Label, int Ticks) daily = ("", 0);
-        foreach (string move in row.Moves.Split(", "))
+        string[] moves = row.Moves.Split(", ");
+        foreach (var (index, move) in moves.Index())
         {
             bool isClosed = restartsAtEachMove || move.StartsWith("closed ", StringComparison.Ordinal);
             if (isClosed)
@@ -83,11 +84,11 @@ public sealed partial class ClockMoveTests
                 player.Step();
             }
 
-            daily = LookAtTheDailyReward(player);
-            spins += LookAtTheWheel(player, takesAFreeSpin: true) ? 1 : 0;
+            string? picture = index == moves.Length - 1 ? $"clock-{Slug(name)}{(restartsAtEachMove ? "-restarts" : "")}" : null;
+            daily = LookAtTheDailyReward(player, picture);
+            spins += LookAtTheWheel(player, takesAFreeSpin: true, picture) ? 1 : 0;
         }
 
-        player.SavePicture($"clock-{Slug(name)}{(restartsAtEachMove ? "-restarts" : "")}");
         Assert.Equal((row.Label, row.Ticks), (Kind(daily.Label), daily.Ticks));
 
         // Then the clock runs on as it should, and each reward is looked at just before and as it opens.
@@ -138,20 +139,21 @@ public sealed partial class ClockMoveTests
     }
 
     // The menu's button, its badge and the panel must agree on whether a claim pays now; the panel is closed unclaimed.
-    private static (string Label, int Ticks) LookAtTheDailyReward(Player player)
+    private static (string Label, int Ticks) LookAtTheDailyReward(Player player, string? picture = null)
     {
         var menu = Driver.Find<MainMenuManager>();
         if (menu.DailyReward is not { IsActive: true })
         {
+            Picture(player, picture, "menu");
             player.Choose("Daily Reward");
         }
 
+        Picture(player, picture, "daily");
         var cells = Driver.Find<DailyReward>().ClaimBtns;
         var seen = (Label: menu.TimeTxt.Text, Ticks: cells.Count(cell => cell.Children[4].IsActive));
         bool pays = player.CanTap("Claim");
         Assert.Equal((pays, pays), (seen.Label == Caption, menu.DailyRewardNotifier.IsActive));
         Assert.Equal(pays ? seen.Ticks : -1, Array.FindIndex(cells, cell => cell.Children[0].IsActive));
-        player.SavePicture("clock-daily-panel");
         player.Choose("Close");
         return seen;
     }
@@ -164,16 +166,16 @@ public sealed partial class ClockMoveTests
     }
 
     // Whether a spin is free; the menu's badge must say the same.
-    private static bool LookAtTheWheel(Player player, bool takesAFreeSpin)
+    private static bool LookAtTheWheel(Player player, bool takesAFreeSpin, string? picture = null)
     {
         bool hasBadge = Driver.Find<SpinWheelNotifier>().notification.IsActive;
-        player.SavePicture("clock-menu");
         player.Choose("Spin");
         var wheel = Driver.Find<SpinWheelManager>();
         wheel._probabilities = [.. Enumerable.Range(0, 8).Select(index => index == HammerSector ? 1f : 0)];
+        Picture(player, picture, "wheel");
         bool isFree = player.CanTap("Free spin");
         Assert.Equal((isFree, !isFree), (hasBadge, player.CanTap("Spin again")));
-        player.SavePicture("clock-wheel");
+
         if (isFree && takesAFreeSpin)
         {
             player.Tap("Free spin");
@@ -186,6 +188,14 @@ public sealed partial class ClockMoveTests
         }
 
         return isFree;
+    }
+
+    private static void Picture(Player player, string? name, string screen)
+    {
+        if (name is not null)
+        {
+            player.SavePicture($"{name}-{screen}");
+        }
     }
 
     private static string Kind(string label) => label == Caption ? Caption : CountdownForm().IsMatch(label) ? Counting : label;
