@@ -173,13 +173,14 @@ public sealed class DailyRewardTests
         Assert.True(player.CanTap("Free spin"));
     }
 
-    // A date stored later than the clock is taken as a clock set back, never as a wait until then. It is 4 March 2030 at
-    // 10:00, and day 1 was claimed the day before; then one of the dates is found a year ahead.
+    // A date stored a year ahead of the clock never keeps a reward shut until then. It is 4 March 2030 at 10:00, and day 1
+    // was claimed the day before; then one of the dates is found a year ahead. A spin found so far ahead is taken as made
+    // now, so the wheel opens the next day.
     [Theory]
-    [InlineData("InstallDate", false)]
-    [InlineData("LastDay", false)]
-    [InlineData("LastRewardTime", true)]
-    public void No_date_stored_ahead_of_the_clock_keeps_a_reward_shut(string key, bool isSpinFreeAtOnce)
+    [InlineData("InstallDate")]
+    [InlineData("LastDay")]
+    [InlineData("LastRewardTime")]
+    public void No_date_stored_ahead_of_the_clock_keeps_a_reward_shut(string key)
     {
         long claimed = new DateTime(2030, 3, 3, 9, 0, 0, DateTimeKind.Utc).Ticks | long.MinValue;
         var stored = new Dictionary<string, object> { ["InstallDate"] = "2030-03-01T00:00:00", ["LastDay"] = "2030-03-03T00:00:00", ["RewardTime"] = $"{claimed}", ["day"] = 1, ["HasFreeSpin"] = 0, ["LastRewardTime"] = "2030-03-04T09:00:00" };
@@ -194,7 +195,7 @@ public sealed class DailyRewardTests
 
         player.Choose("Claim");
         player.Choose("Spin");
-        Assert.Equal((true, isSpinFreeAtOnce), (player.Stats.DiamondBalance() > 0, player.CanTap("Free spin")));
+        Assert.Equal((true, false), (player.Stats.DiamondBalance() > 0, player.CanTap("Free spin")));
 
         // The next day, the panel opens by itself with the next prize, and the wheel gives a free spin.
         player.Clock.Jump(TimeSpan.FromHours(24));

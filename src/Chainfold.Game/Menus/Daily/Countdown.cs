@@ -18,4 +18,7 @@ public sealed class Countdown(string prefix)
 
         return seconds >= 0;
     }
+
+    /// <summary>For a label that showed something else since: the next call writes the time left whatever it is.</summary>
+    public void Forget() => shownSeconds = -1;
 }

@@ -32,44 +32,36 @@ public sealed class DailyReward : Component
 
     private readonly Countdown countdown = new("Come back after ");
 
-    // Never claimed, 48 hours or more since the last claim, or a clock set back before it: the streak is at day 1.
-    private static bool IsStreakBroken => Streak.DaysSinceClaim is null or < 0 or >= 2;
+    // What the cells show: the day that a claim pays, or -1 while counting, and the days ticked.
+    private (int Highlighted, int Ticked) shown;
 
-    public void ChangeDay()
-    {
-        if (IsStreakBroken)
-        {
-            Streak.Day = 0;
-        }
-
-        SetCounting(Streak.IsWaiting);
-    }
+    /// <summary>Shows whether a claim pays now. The streak it pays is judged here and stored only by the claim.</summary>
+    public void ChangeDay() => SetCounting(Streak.IsWaiting);
 
     public void Unlock()
     {
-        // While the wait after the seventh day runs, the whole week stays ticked.
-        int claimedDays = Check && Streak.Day == 0 ? ClaimBtns.Length : Streak.Day;
+        shown = (Check ? -1 : Streak.DayToClaim, Streak.DaysClaimed);
         foreach (var (index, cell) in ClaimBtns.Index())
         {
-            cell.Children[HighlightChild].SetActive(index == Streak.Day && !Check);
-            cell.Children[ClaimedMarkChild].SetActive(index < claimedDays);
+            cell.Children[HighlightChild].SetActive(index == shown.Highlighted);
+            cell.Children[ClaimedMarkChild].SetActive(index < shown.Ticked);
         }
     }
 
     public void OnClaimPrize(int Multiplier)
     {
-        if (Check)
+        // Judged at the claim's own moment: the clock may have moved since the last frame.
+        if (Streak.IsWaiting)
         {
+            Refresh();
             return;
         }
 
-        // The panel may have been up since before the streak lapsed.
-        StartOverIfBroken();
+        day = Streak.DayToClaim;
         MainMenuManager.SetIsRewardReversed_Action?.Invoke(false);
         SetCounting(true);
         Streak.RecordClaim();
         StoredDates.Write(MainMenuManager.LASTDAY_KEY, Clock.Today);
-        day = Streak.Day;
         LogEvents("dailyreward", (day + 1).ToText(), $"claimed_day{day + 1}");
         NumbertoAdd = Streak.Prizes[day];
         PrefsManager.SetChangeDay(false);
@@ -110,39 +102,31 @@ public sealed class DailyReward : Component
 
     protected override void OnEnable()
     {
-        ChangeDay();
-        Unlock();
+        Refresh();
         LogEvents("dailyreward", "opened", "open");
     }
 
     protected override void OnDisable() => LogEvents("dailyreward", "close", "closed");
 
+    // The panel follows the clock while it is up, forward and back, and writes nothing.
     protected override void OnUpdate()
     {
-        if (!Check)
+        if (Check != Streak.IsWaiting || shown != (Check ? -1 : Streak.DayToClaim, Streak.DaysClaimed))
         {
-            StartOverIfBroken();
-            return;
+            Refresh();
         }
 
-        TargetDate = Streak.NextClaimUtc ?? default;
-        if (Streak.IsWaiting && countdown.Show(TimeTxt, TargetDate))
+        if (Check)
         {
-            return;
+            TargetDate = Streak.NextClaimUtc ?? default;
+            countdown.Show(TimeTxt, TargetDate);
         }
-
-        // The menu's own countdown ends in this frame too, and records it; a clock set back starts the streak over.
-        ChangeDay();
-        Unlock();
     }
 
-    private void StartOverIfBroken()
+    private void Refresh()
     {
-        if (Streak.Day != 0 && IsStreakBroken)
-        {
-            Streak.Day = 0;
-            Unlock();
-        }
+        ChangeDay();
+        Unlock();
     }
 
     private void SetCounting(bool isCounting)

@@ -26,6 +26,18 @@ public static class Streak
     /// <summary>The 24 hours after a claim are running. A clock set back to before the claim ends them, as their end does.</summary>
     public static bool IsWaiting => DaysSinceClaim is >= 0 and < 1;
 
+    /// <summary>
+    /// Never claimed, 48 hours or more since the last claim, or the clock set back to before it: a claim now pays day 1. It
+    /// is judged, not stored, until a claim is made, so that a clock put right before then loses nothing.
+    /// </summary>
+    public static bool IsBroken => DaysSinceClaim is null or < 0 or >= 2;
+
+    /// <summary>The index of the day that a claim now pays.</summary>
+    public static int DayToClaim => IsBroken ? 0 : Day;
+
+    /// <summary>The days claimed in the streak as it stands now; the whole week while the wait after its last day runs.</summary>
+    public static int DaysClaimed => IsBroken ? 0 : IsWaiting && Day == 0 ? Prizes.Count : Day;
+
     // Stored as 64 bits: a flag on top, and the moment's universal ticks in the low 62.
     private static DateTime? LastClaimUtc =>
         long.TryParse(Prefs.GetString(ClaimKey), CultureInfo.InvariantCulture, out long packed) && (packed & TicksMask) <= DateTime.MaxValue.Ticks - TimeSpan.TicksPerDay

@@ -17,7 +17,7 @@ public sealed partial class MainMenuManager
     public DateTime TargetDate;
     public DateTime lastDate;
 
-    /// <summary>The clock was found set back to before the last claim.</summary>
+    /// <summary>The clock is set back to before the last claim, as last seen; a claim then pays day 1.</summary>
     public bool isRewardReversed;
 
     private readonly Countdown countdown = new(prefix: "");
@@ -72,32 +72,23 @@ public sealed partial class MainMenuManager
         DailyRewardNotifier.SetActive(true);
     }
 
+    // The button says "Daily Reward" exactly when the panel would pay, whatever was stored while the clock stood elsewhere.
     protected override void OnUpdate()
     {
-        if (Streak.NextClaimUtc is not { } next || PrefsManager.GetChangeDay() || isRewardReversed)
-        {
-            return;
-        }
-
-        // A clock set back to before the last claim makes the reward claimable at once, as it does at start.
-        if (Streak.DaysSinceClaim < 0)
-        {
-            isRewardReversed = true;
-            TimeTxt.Text = DailyRewardCaption;
-            DailyRewardNotifier.SetActive(true);
-            return;
-        }
-
-        TargetDate = next;
-        bool isOver = !countdown.Show(TimeTxt, TargetDate);
-        DailyRewardNotifier.SetActive(isOver);
-        if (!isOver)
+        isRewardReversed = Streak.DaysSinceClaim < 0;
+        bool isDue = !Streak.IsWaiting || !countdown.Show(TimeTxt, TargetDate = Streak.NextClaimUtc ?? default);
+        DailyRewardNotifier.SetActive(isDue);
+        if (!isDue)
         {
             return;
         }
 
         TimeTxt.Text = DailyRewardCaption;
-        PrefsManager.SetChangeDay(true);
+        countdown.Forget();
+        if (Streak.DaysSinceClaim >= 1 && !PrefsManager.GetChangeDay())
+        {
+            PrefsManager.SetChangeDay(true);
+        }
     }
 
     private void CheckSinceLastClaim()

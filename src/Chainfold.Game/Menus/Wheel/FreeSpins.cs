@@ -2,7 +2,7 @@ namespace Chainfold.Game.Menus.Wheel;
 
 /// <summary>
 /// One spin is free each calendar day, and so is the very first. The wheel and the menu's badge ask at every frame, so
-/// that both follow the clock, forward and back.
+/// that both follow the clock, forward and back. A clock set back never opens the wheel.
 /// </summary>
 public static class FreeSpins
 {
@@ -34,8 +34,19 @@ public static class FreeSpins
     }
 
     /// <summary>
-    /// The last spin was on an earlier calendar day, or the clock has been set back to before it: as with the daily reward,
-    /// a clock set back never keeps the spin shut.
+    /// The local date of now is later than that of the last spin. A last spin more than a day after now was made with the
+    /// clock set ahead, since put right: it is taken as made now, once, so that the wheel opens tomorrow rather than when
+    /// the clock comes to it.
     /// </summary>
-    public static bool IsNewDay => LastSpin.Date < Clock.Today || LastSpin > Clock.Now;
+    public static bool IsNewDay()
+    {
+        var now = Clock.Now;
+        if (LastSpin > now.AddDays(1))
+        {
+            Log.Info($"The last spin is stored for {DateText.Write(LastSpin)}, later than a day from now: taken as made now.");
+            StoredDates.Write(LastSpinKey, now);
+        }
+
+        return LastSpin.Date < now.Date;
+    }
 }

@@ -55,7 +55,7 @@ public sealed partial class SpinWheelManager : Component
     public void ClaimDailyReward()
     {
         Log.Error($"currentdate:{Clock.Today}>lastreward-date:{GetLastRewardTime().Date}");
-        GrantReward(FreeSpins.IsNewDay);
+        GrantReward(FreeSpins.IsNewDay());
     }
 
     public void GrantReward(bool newday)
@@ -147,7 +147,7 @@ public sealed partial class SpinWheelManager : Component
         // Until a spin starts, the button shows what a tap would do now.
         if (PlaySpinOutAnim && !isClosing)
         {
-            GrantReward(FreeSpins.IsNewDay);
+            GrantReward(FreeSpins.IsNewDay());
         }
 
         if (!_isStarted)

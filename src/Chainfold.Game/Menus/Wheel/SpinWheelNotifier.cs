@@ -13,7 +13,7 @@ public sealed class SpinWheelNotifier : Component
 
     public static DateTime GetLastRewardTime() => FreeSpins.LastSpin;
 
-    public void ClaimDailyReward() => GrantReward(FreeSpins.IsNewDay);
+    public void ClaimDailyReward() => GrantReward(FreeSpins.IsNewDay());
 
     public void GrantReward(bool newday) => notification.SetActive(newday || HasFreeSpin == 1);
 
