@@ -44,7 +44,11 @@ def check(path, where, system, libraries, natives):
     files = set().union(*sections.values()) if sections else set()
     for file in sorted(set(natives) - files):
         fail(f"{where}/NOTICES.txt has no notice for the native file {file}")
-    table = parts.table()
+    try:
+        table = parts.table()
+    except ValueError as error:
+        fail(f"the table of parts is broken: {error}")
+        return
     found = parts.scan(natives, table)
     for problem in parts.disagreements(found, system, table):
         fail(f"{where}: {problem}")

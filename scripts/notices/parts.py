@@ -153,12 +153,15 @@ def check_shipped(notices_path, folder):
 
 
 def main():
-    if len(sys.argv) == 5 and sys.argv[1] == "notices":
-        notices(*sys.argv[2:])
-    elif len(sys.argv) == 4 and sys.argv[1] == "shipped":
-        check_shipped(*sys.argv[2:])
-    else:
-        sys.exit(__doc__)
+    try:
+        if len(sys.argv) == 5 and sys.argv[1] == "notices":
+            notices(*sys.argv[2:])
+        elif len(sys.argv) == 4 and sys.argv[1] == "shipped":
+            check_shipped(*sys.argv[2:])
+        else:
+            sys.exit(__doc__)
+    except ValueError as error:
+        sys.exit(f"scripts/notices/parts.py: {error}")
 
 
 if __name__ == "__main__":
