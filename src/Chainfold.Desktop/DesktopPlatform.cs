@@ -54,7 +54,7 @@ internal sealed unsafe partial class DesktopPlatform(GameWindow window) : IPlatf
         gamepad = gamepads is { Count: > 0 } ? SDL_OpenGamepad(gamepads[0]) : null;
     }
 
-    public void OpenLink(Uri link) => Sdl.Try(SDL_OpenURL(link.AbsoluteUri), nameof(SDL_OpenURL));
+    public bool OpenLink(Uri link) => Sdl.Try(SDL_OpenURL(link.AbsoluteUri), nameof(SDL_OpenURL));
 
     public void Rumble(float strength, TimeSpan duration)
     {

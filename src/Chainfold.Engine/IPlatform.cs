@@ -10,8 +10,8 @@ public interface IPlatform
     /// <summary>The language and region that the system writes dates for, such as "en_GB.UTF-8" or "de-DE"; empty if none.</summary>
     string Region { get; }
 
-    /// <summary>Hands an address that the engine has already checked to the system's browser.</summary>
-    void OpenLink(Uri link);
+    /// <summary>Hands an address that the engine has already checked to the system's browser; whether the system took it.</summary>
+    bool OpenLink(Uri link);
 
     void Rumble(float strength, TimeSpan duration);
     void KeepScreenAwake(bool isAwake);

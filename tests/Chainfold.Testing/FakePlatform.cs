@@ -8,11 +8,22 @@ public sealed class FakePlatform : IPlatform
     public string DeviceId => "test-device";
     public string Region { get; set; } = "en_US.UTF-8";
     public List<Uri> OpenedLinks { get; } = [];
+
+    /// <summary>Whether the machine has a program that opens links.</summary>
+    public bool CanOpenLinks { get; set; } = true;
     public int Rumbles { get; private set; }
     public bool IsScreenKeptAwake { get; private set; }
     public bool AcceptsTypedText { get; private set; }
 
-    public void OpenLink(Uri link) => OpenedLinks.Add(link);
+    public bool OpenLink(Uri link)
+    {
+        if (CanOpenLinks)
+        {
+            OpenedLinks.Add(link);
+        }
+
+        return CanOpenLinks;
+    }
 
     public void Rumble(float strength, TimeSpan duration) => Rumbles++;
 

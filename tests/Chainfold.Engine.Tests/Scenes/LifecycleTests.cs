@@ -89,8 +89,9 @@ public sealed class LifecycleTests : IDisposable
     [InlineData("/bin/sh", false)]
     public void Only_web_links_and_the_own_page_are_opened(string link, bool isOpened)
     {
-        App.OpenLink(link);
-        App.OpenLink(App.OwnPage.AbsoluteUri);
+        Assert.Equal((isOpened, true), (App.OpenLink(link), App.OpenLink(App.OwnPage.AbsoluteUri)));
         Assert.Equal(isOpened ? [new Uri(link), App.OwnPage] : [App.OwnPage], driver.Platform.OpenedLinks);
+        driver.Platform.CanOpenLinks = false;
+        Assert.False(App.OpenLink(App.OwnPage.AbsoluteUri));
     }
 }
