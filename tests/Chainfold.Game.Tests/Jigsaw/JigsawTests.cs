@@ -84,16 +84,20 @@ public sealed class JigsawTests
         Assert.Equal(placed, OpenCellsOnCard(player, 0));
     }
 
-    // A card whose board is not laid yet shows the cells that the board then opens with, and keeps them.
+    // A card whose board is not laid yet, or unusable, shows the cells and the count that the board then opens with, and keeps them.
     [Theory]
-    [InlineData("first visit")]
-    [InlineData("first visit, the game reopened before the board")]
-    [InlineData("after a finished puzzle")]
-    [InlineData("after a finished puzzle, the game reopened before the board")]
-    public void A_new_board_opens_with_the_pieces_that_its_card_showed(string when)
+    [InlineData("first visit", 8)]
+    [InlineData("first visit, the game reopened before the board", 8)]
+    [InlineData("after a finished puzzle", 4)]
+    [InlineData("after a finished puzzle, the game reopened before the board", 4)]
+    [InlineData("with an unusable stored board", 0)]
+    public void A_new_board_opens_with_the_pieces_that_its_card_showed(string when, int pieces)
     {
         bool isAfterPuzzle = when.StartsWith("after", StringComparison.Ordinal);
-        using var player = OpenGallery(new() { ["NoOfClues"] = isAfterPuzzle ? 8 : 0 });
+        Dictionary<string, object> prefs = when.Contains("unusable", StringComparison.Ordinal)
+            ? new() { ["PuzzleData"] = "{", ["NewLevel"] = 2, ["CompletedTiles"] = 9 }
+            : new() { ["NoOfClues"] = isAfterPuzzle ? 8 : 0 };
+        using var player = OpenGallery(prefs);
         int card = 0;
         if (isAfterPuzzle)
         {
@@ -107,7 +111,8 @@ public sealed class JigsawTests
         player.Wait(1);
         player.SavePicture($"gallery-new-card-{card}");
         var shown = OpenCellsOnCard(player, card);
-        Assert.Equal(isAfterPuzzle ? 4 : 8, shown.Count);
+        Assert.Equal(pieces, shown.Count);
+        Assert.True(player.Sees($"{pieces}/16"), $"The card does not count {pieces} pieces.");
         if (when.EndsWith("reopened before the board", StringComparison.Ordinal))
         {
             player.Reopen();
