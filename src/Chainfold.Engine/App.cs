@@ -41,10 +41,10 @@ public static class App
     public static void Quit() => Runtime.Current.IsQuitRequested = true;
 
     /// <summary>
-    /// Opens a web address or <see cref="OwnPage"/>, and tells whether the system took it. Anything else could start a
-    /// program, and is refused.
+    /// Opens a web address or <see cref="OwnPage"/>, and tells, perhaps later, whether the system took it. Anything else
+    /// could start a program, and is refused.
     /// </summary>
-    public static bool OpenLink(string link)
+    public static Task<bool> OpenLink(string link)
     {
         if (Uri.TryCreate(link, UriKind.Absolute, out var uri) && (uri.Scheme is "http" or "https" || uri == OwnPage))
         {
@@ -52,6 +52,6 @@ public static class App
         }
 
         Log.Warning($"Refused to open a link that is not a web address: {link}");
-        return false;
+        return Task.FromResult(false);
     }
 }

@@ -11,11 +11,44 @@ public sealed class FakePlatform : IPlatform
 
     /// <summary>Whether the machine has a program that opens links.</summary>
     public bool CanOpenLinks { get; set; } = true;
+
+    /// <summary>Whether the machine answers a link only at <see cref="AnswerLinks"/>, as a program that opens links answers once it has looked.</summary>
+    public bool AnswersLinksLater { get; set; }
     public int Rumbles { get; private set; }
     public bool IsScreenKeptAwake { get; private set; }
     public bool AcceptsTypedText { get; private set; }
 
-    public bool OpenLink(Uri link)
+    private List<(Uri Link, TaskCompletionSource<bool> Answer)> Unanswered { get; } = [];
+
+    public Task<bool> OpenLink(Uri link)
+    {
+        if (!AnswersLinksLater)
+        {
+            return Task.FromResult(Take(link));
+        }
+
+        var answer = new TaskCompletionSource<bool>();
+        Unanswered.Add((link, answer));
+        return answer.Task;
+    }
+
+    public void AnswerLinks()
+    {
+        foreach (var (link, answer) in Unanswered)
+        {
+            answer.SetResult(Take(link));
+        }
+
+        Unanswered.Clear();
+    }
+
+    public void Rumble(float strength, TimeSpan duration) => Rumbles++;
+
+    public void KeepScreenAwake(bool isAwake) => IsScreenKeptAwake = isAwake;
+
+    public void AcceptTypedText(bool isAccepted) => AcceptsTypedText = isAccepted;
+
+    private bool Take(Uri link)
     {
         if (CanOpenLinks)
         {
@@ -24,10 +57,4 @@ public sealed class FakePlatform : IPlatform
 
         return CanOpenLinks;
     }
-
-    public void Rumble(float strength, TimeSpan duration) => Rumbles++;
-
-    public void KeepScreenAwake(bool isAwake) => IsScreenKeptAwake = isAwake;
-
-    public void AcceptTypedText(bool isAccepted) => AcceptsTypedText = isAccepted;
 }

@@ -8,12 +8,19 @@ public sealed class LinkNote : Component
     public required Label Address;
     public required Animator Animator;
 
+    private Task<bool>? asked;
+
+    /// <summary>The system may answer some frames later; an answer counts while its screen is up and no later tap has asked.</summary>
     public void Open(string link)
     {
-        if (!App.OpenLink(link))
+        var answer = asked = App.OpenLink(link);
+        MainThread.Current.ContinueWith(answer, _ =>
         {
-            Address.Text = Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.IsFile ? uri.LocalPath : link;
-            Animator.SetTrigger("ShowFloater");
-        }
+            if (answer == asked && IsRunning && !answer.Result)
+            {
+                Address.Text = Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.IsFile ? uri.LocalPath : link;
+                Animator.SetTrigger("ShowFloater");
+            }
+        });
     }
 }

@@ -44,6 +44,60 @@ public sealed class LinkNoteTests
         Assert.Empty(player.Platform.OpenedLinks);
     }
 
+    // The program that opens links answers when it has looked, some frames after the tap, and the player may have left by then.
+    [Theory]
+    [InlineData("menu", "More games", false)]
+    [InlineData("settings", "Rate us", false)]
+    [InlineData("menu", "More games", true)]
+    [InlineData("settings", "Rate us", true)]
+    [InlineData("splash", "Privacy policy", true)]
+    public void A_late_answer_gives_its_note_to_the_screen_that_asked_while_it_is_up(string screen, string button, bool isLeftFirst)
+    {
+        using var player = new Player();
+        (player.Platform.CanOpenLinks, player.Platform.AnswersLinksLater) = (false, true);
+        Reach(player, screen);
+        player.Tap(button);
+        player.Wait(0.6f);
+        Assert.False(player.Sees(LinkNote.Failure), "The note came before the system answered.");
+        if (isLeftFirst)
+        {
+            Leave(player, screen);
+        }
+
+        player.Platform.AnswerLinks();
+        player.Wait(0.6f);
+        Assert.Equal(!isLeftFirst, player.Sees(LinkNote.Failure));
+        if (isLeftFirst && screen != "splash")
+        {
+            if (screen == "menu")
+            {
+                player.LeaveForMenu();
+            }
+            else
+            {
+                player.Choose("Settings");
+            }
+
+            Assert.False(player.Sees(LinkNote.Failure), $"The {screen} kept an answer that came while it was away.");
+        }
+    }
+
+    private static void Leave(Player player, string screen)
+    {
+        switch (screen)
+        {
+            case "menu":
+                player.PressPlay();
+                break;
+            case "settings":
+                player.Choose("Close");
+                break;
+            default:
+                player.WaitUntil(() => Stage.ActiveSceneName == "Game_Board");
+                break;
+        }
+    }
+
     private static void Reach(Player player, string screen)
     {
         player.Install(new Profile { Prefs = { ["SplashPrivacyAccept"] = screen == "splash" ? 0 : 1 } });
