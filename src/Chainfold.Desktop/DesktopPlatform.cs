@@ -54,7 +54,10 @@ internal sealed unsafe partial class DesktopPlatform(GameWindow window) : IPlatf
         gamepad = gamepads is { Count: > 0 } ? SDL_OpenGamepad(gamepads[0]) : null;
     }
 
-    public void OpenLink(Uri link) => Sdl.Try(SDL_OpenURL(link.AbsoluteUri), nameof(SDL_OpenURL));
+    /// <summary>SDL's answer tells whether Windows or macOS has a program for the link; elsewhere, only xdg-open's does.</summary>
+    public Task<bool> OpenLink(Uri link) => OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
+        ? Task.FromResult(Sdl.Try(SDL_OpenURL(link.AbsoluteUri), nameof(SDL_OpenURL)))
+        : XdgOpen.Open(link);
 
     public void Rumble(float strength, TimeSpan duration)
     {

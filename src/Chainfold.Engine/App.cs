@@ -40,16 +40,18 @@ public static class App
 
     public static void Quit() => Runtime.Current.IsQuitRequested = true;
 
-    /// <summary>Opens a web address or <see cref="OwnPage"/>. Anything else could start a program, and is refused.</summary>
-    public static void OpenLink(string link)
+    /// <summary>
+    /// Opens a web address or <see cref="OwnPage"/>, and tells, perhaps later, whether the system took it. Anything else
+    /// could start a program, and is refused.
+    /// </summary>
+    public static Task<bool> OpenLink(string link)
     {
         if (Uri.TryCreate(link, UriKind.Absolute, out var uri) && (uri.Scheme is "http" or "https" || uri == OwnPage))
         {
-            Runtime.Current.Options.Platform.OpenLink(uri);
+            return Runtime.Current.Options.Platform.OpenLink(uri);
         }
-        else
-        {
-            Log.Warning($"Refused to open a link that is not a web address: {link}");
-        }
+
+        Log.Warning($"Refused to open a link that is not a web address: {link}");
+        return Task.FromResult(false);
     }
 }

@@ -17,6 +17,7 @@ public static class SplashBuilder
             splashPanel = panel,
             LoadingImage = panel.Child("Progress").At(540, 1200).Sized(620, 44).ProgressBar(Palette.Green),
             PrivacyLink = settings.PrivacyLink,
+            PrivacyNote = root.Child("Link note").At(540, 1370).LinkNote(),
         });
 
         strip.Child("Notice").FromTop(104).Sized(880, 130).Paragraph("Your progress and play statistics are kept on this computer, and never uploaded.", 42, Color.White);

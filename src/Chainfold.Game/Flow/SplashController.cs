@@ -12,6 +12,9 @@ public sealed class SplashController : Component
 
     public required string PrivacyLink { get; init; }
 
+    /// <summary>Says where the page is, should the system fail to open it.</summary>
+    public required LinkNote PrivacyNote { get; init; }
+
     public void BeginSplash() => StartRoutine(LoadGameScene());
 
     public void PrivacyPolicyAccept_Btn()
@@ -22,7 +25,7 @@ public sealed class SplashController : Component
         BeginSplash();
     }
 
-    public void PrivacyPolicyView_Btn() => App.OpenLink(PrivacyLink);
+    public void PrivacyPolicyView_Btn() => PrivacyNote.Open(PrivacyLink);
 
     protected override void OnStart()
     {

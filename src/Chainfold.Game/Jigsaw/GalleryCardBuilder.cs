@@ -35,7 +35,7 @@ public static class GalleryCardBuilder
         card.puzzleImage.Shadow = new Shadow(Color.Clear, 5);
 
         var progress = card.puzzleProgress = view.Body.Child("Progress").Stretched();
-        card.puzzleVeil = progress.Child("Veil").FromTop(PictureY).Sized(PictureSide).Picture(JigsawArt.Veil(0), Palette.Panel);
+        card.puzzleVeil = progress.Child("Veil").FromTop(PictureY).Sized(PictureSide).Picture(JigsawArt.Veil([]), Palette.Panel);
         card.currentBottomGlow = progress.Child("Footer").FromTop(FooterY).Sized(PictureSide, 68).Picture(Shapes.Pill);
         card.puzzleProgressSlider = progress.Add(new Slider(progress.Child("Bar").FromTop(FooterY, right: -60).Sized(270, 38).ProgressBar(Palette.Green), TileController.CellCount));
         card.progressText = progress.Child("Pieces").FromTop(FooterY, right: 142).Sized(116, 56).Text("", 38);
@@ -53,7 +53,7 @@ public static class GalleryCardBuilder
         card.puzzleLocked = place;
         card.cellLocked = Title(body, Palette.Muted);
         card.puzzleLockedImage = Picture(body);
-        body.Child("Shade").FromTop(PictureY).Sized(PictureSide + 2).Picture(Shapes.Rounded(28), Palette.Well.WithAlpha(0.88f));
+        body.Child("Shade").FromTop(PictureY).Sized(PictureSide + 2).Picture(Shapes.Rounded(JigsawArt.CardPictureRadius), Palette.Well.WithAlpha(0.88f));
         body.Child("Caption").FromTop(FooterY).Sized(PictureSide, 56).Paragraph("Locked", 38);
         card.lockObj = body.Child("Lock").FromTop(PictureY).Sized(170).Picture(Icons.Lock).Owner;
     }

@@ -25,7 +25,7 @@ public static class JigsawBuilder
         var selection = overlay.Add(new PuzzleSelection
         {
             sprites = [.. Pictures.All.Select(picture => picture.Art.Covering)],
-            scrollViewSprite = [.. Pictures.All.Select(picture => Shapes.Framed(picture.Art.Covering, radius: 28))],
+            scrollViewSprite = [.. Pictures.All.Select(picture => Shapes.Framed(picture.Art.Covering, JigsawArt.CardPictureRadius))],
             puzzlenames = [.. Pictures.All.Select(picture => picture.Title)],
             puzzleTemplate = GalleryCardBuilder.Template,
         });

@@ -6,9 +6,6 @@ public static class JigsawPrefs
     public const int GalleryMode = 1;
     public const int BoardMode = 2;
 
-    // Both diagonals first, then the cells between them.
-    private static readonly int[] SpreadOrder = [0, 15, 5, 10, 3, 12, 6, 9, 14, 1, 11, 4, 8, 7, 13, 2];
-
     /// <summary>What the overlay shows when it next opens.</summary>
     public static int Mode
     {
@@ -29,15 +26,6 @@ public static class JigsawPrefs
         get => Math.Clamp(Prefs.GetInt("CompletedTiles", TileController.PiecesOfFirstPuzzle), 0, TileController.CellCount);
         set => Prefs.SetInt("CompletedTiles", value);
     }
-
-    /// <summary>
-    /// A bit for each cell of the puzzle in progress whose piece is placed. Before its board is laid, as many cells as its
-    /// count says, spread over the picture.
-    /// </summary>
-    public static int PlacedCells =>
-        NewLevel != 0 && TileController.ReadBoard(TileController.BoardKey) is { } board
-            ? board.Index().Where(cell => cell.Item == TileState.mainPuzzle).Sum(cell => 1 << cell.Index)
-            : SpreadOrder.Take(CompletedTiles).Sum(cell => 1 << cell);
 
     /// <summary>Pieces earned and not yet placed on the jigsaw board.</summary>
     public static int NoOfClues

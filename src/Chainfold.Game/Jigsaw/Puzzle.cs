@@ -73,8 +73,9 @@ public sealed class Puzzle : Component
         (puzzleImage.Sprite, puzzleLockedImage.Sprite) = (puzzleSprite, puzzleLockedSprite);
         if (state == PuzzleState.InProgress)
         {
-            PuzzleProgress(JigsawPrefs.CompletedTiles);
-            puzzleVeil.Sprite = JigsawArt.Veil(JigsawPrefs.PlacedCells);
+            var board = TileController.BoardInProgress();
+            PuzzleProgress(board.Count(cell => cell == TileState.mainPuzzle));
+            puzzleVeil.Sprite = JigsawArt.Veil(board);
             ShowWaitingPieces();
         }
         else if (state == PuzzleState.Locked)

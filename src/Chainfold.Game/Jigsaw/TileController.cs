@@ -50,16 +50,36 @@ public sealed partial class TileController : Component
         return candidates.Length == 0 ? -1 : randomIndex = Chance.Pick(candidates);
     }
 
-    public void SaveEnumList(string key, List<TileState> list)
-    {
-        JigsawPrefs.CompletedTiles = GetRandomStateIndexCount(TileState.mainPuzzle);
-        JigsawPrefs.ClueInJigsaw = GetRandomStateIndexCount(TileState.clue);
-        Prefs.SetString(key, JsonData.Write(new EnumListWrapper(list)));
-    }
+    public void SaveEnumList(string key, List<TileState> list) => StoreBoard(key, list);
 
     /// <summary>The board stored under a key, if it is a usable one.</summary>
     public static List<TileState>? ReadBoard(string key) =>
         StoredStates.Read<EnumListWrapper, TileState>(key, wrapper => wrapper.enumList, states => states.Count == CellCount);
+
+    /// <summary>
+    /// The board of the puzzle in progress, as stored. A puzzle that has none yet has it laid out and stored here, by
+    /// whichever asks first, the board or the puzzle's gallery card, so that both show the same pieces from the first look.
+    /// </summary>
+    public static List<TileState> BoardInProgress()
+    {
+        if (JigsawPrefs.NewLevel == 0)
+        {
+            var board = NewBoard(JigsawPrefs.LevelNo);
+            JigsawPrefs.NewLevel = 2;
+            StoreBoard(BoardKey, board);
+            return board;
+        }
+
+        if (ReadBoard(BoardKey) is { } stored)
+        {
+            return stored;
+        }
+
+        // An unusable stored board leaves its pieces lost; the empty board is stored, with its counts, for the card to show.
+        var empty = EmptyBoard();
+        StoreBoard(BoardKey, empty);
+        return empty;
+    }
 
     public List<TileState> LoadEnumList(string key) => ReadBoard(key) ?? tilesState;
 
@@ -126,14 +146,14 @@ public sealed partial class TileController : Component
         }
 
         (LevelNo, noOfClues) = (JigsawPrefs.LevelNo, JigsawPrefs.NoOfClues);
-        if (JigsawPrefs.NewLevel == 0)
+        tilesState = BoardInProgress();
+        foreach (var (cell, state) in tiles.Zip(tilesState))
         {
-            NewPuzzleInitialize(LevelNo);
+            cell.Get<Tile>().AssignVisibleImage(state);
         }
-        else
-        {
-            ShowSavedBoard();
-        }
+
+        // The stored counts follow the board that is shown, should they have been left behind.
+        SaveEnumList(BoardKey, tilesState);
 
         PlacePendingPieces();
         CheckTutorial();
@@ -169,28 +189,23 @@ public sealed partial class TileController : Component
         return index >= 0;
     }
 
-    private void NewPuzzleInitialize(int levelNo)
+    /// <summary>A board with the puzzle's first pieces placed at random cells: more for the first puzzle than for later ones.</summary>
+    private static List<TileState> NewBoard(int levelNo)
     {
-        tilesState = EmptyBoard();
+        var board = EmptyBoard();
         for (int left = levelNo == 0 ? PiecesOfFirstPuzzle : PiecesOfLaterPuzzles; left > 0; left--)
         {
-            FillRandomEmptyCell(TileState.mainPuzzle);
+            board[Chance.Pick([.. Enumerable.Range(0, CellCount).Where(cell => board[cell] == TileState.empty)])] = TileState.mainPuzzle;
         }
 
-        JigsawPrefs.NewLevel = 2;
-        SaveEnumList(BoardKey, tilesState);
+        return board;
     }
 
-    private void ShowSavedBoard()
+    private static void StoreBoard(string key, List<TileState> board)
     {
-        tilesState = LoadEnumList(BoardKey);
-        foreach (var (cell, state) in tiles.Zip(tilesState))
-        {
-            cell.Get<Tile>().AssignVisibleImage(state);
-        }
-
-        // The stored counts follow the board that is shown, should the stored one have been unusable.
-        SaveEnumList(BoardKey, tilesState);
+        JigsawPrefs.CompletedTiles = board.Count(cell => cell == TileState.mainPuzzle);
+        JigsawPrefs.ClueInJigsaw = board.Count(cell => cell == TileState.clue);
+        Prefs.SetString(key, JsonData.Write(new EnumListWrapper(board)));
     }
 
     private void PlacePendingPieces()

@@ -15,7 +15,7 @@ public static class OnlineBuilder
         online.Add(new CrashReportingInitializer(services.Core, services.Crashes));
         online.Add(new PushMessagingManager(services.Push, services.NewStoreClient) { testTopicId = settings.PushTestTopic });
         online.Add(new InAppUpdateManager());
-        screens.GameServices = online.Add(new GameServicesScript(services.GameServices));
+        screens.GameServices = online.Add(new GameServicesScript(services.GameServices) { gameStatsData_SO = screens.Assets.Stats });
         services.GameServices.ScreenRequested += Leaderboard(screens.Menu.Child("Leaderboard panel").Layer(Layers.Panel).Hidden(), screens.Assets).Show;
 
         // The banner hangs from the top edge, in the gap that every screen leaves between its corner buttons.

@@ -11,7 +11,8 @@ namespace Chainfold.Game.Records;
 /// <summary>Decides whether a tile sets a new record or first matches it, and which tiles wear the crown.</summary>
 public sealed class HighestNumber_Manager : Component
 {
-    private const int HighestUncelebratedValue = 256;
+    /// <summary>The record that a new player starts with: a record is a tile above it.</summary>
+    public const int HighestUncelebratedValue = 256;
 
     public static Action<BoardTile>? IsHighestNumber_Action;
     public static Action<BoardTile>? CrownOnOff_Action;

@@ -31,11 +31,23 @@ public static class Panels
     }
 
     /// <summary>Adds a note's child "Bubble" alone, for an animator of the caller's own.</summary>
-    public static void NoteBubble(this SceneObject place, string text, float width)
+    public static void NoteBubble(this SceneObject place, string text, float width) =>
+        Bubble(place, width, 92).Child("Text").Stretched(margin: 18).Text(text, 38, Palette.Ink);
+
+    /// <summary>A note, lingering long enough to be read, for a link that the system could not open: that, and the page's address.</summary>
+    public static LinkNote LinkNote(this SceneObject place, float width = 1000)
     {
-        var bubble = place.Child("Bubble").Sized(width, 92).Picture(Shapes.Rounded(32));
+        var bubble = Bubble(place, width, 100);
+        bubble.Child("Text").FromTop(30).Sized(width - 48, 40).Text(Widgets.LinkNote.Failure, 32, Palette.Ink);
+        var address = bubble.Child("Address").FromBottom(30).Sized(width - 48, 40).Text("", 30, Palette.Violet);
+        return place.Add(new LinkNote { Address = address, Animator = place.Add(new Animator(WidgetClips.LongNote)) });
+    }
+
+    private static SceneObject Bubble(SceneObject place, float width, float height)
+    {
+        var bubble = place.Child("Bubble").Sized(width, height).Picture(Shapes.Rounded(32));
         bubble.Shadow = new Shadow(Color.Black.WithAlpha(0.4f), 6, 6);
-        bubble.Owner.Child("Text").Stretched(margin: 18).Text(text, 38, Palette.Ink);
+        return bubble.Owner;
     }
 
     /// <summary>Makes the object the clipped viewport of a vertical list, and gives it an empty content of that height.</summary>

@@ -28,6 +28,11 @@ public static class WidgetClips
         .State(Rest, new Clip().Hide("Bubble"))
         .Trigger("ShowFloater", NoteRising(), then: Rest);
 
+    /// <summary>A note with more to read, such as an address to take down.</summary>
+    public static readonly AnimationController LongNote = new AnimationController()
+        .State(Rest, new Clip().Hide("Bubble"))
+        .Trigger("ShowFloater", NoteRising(lingerInSeconds: 7), then: Rest);
+
     public static readonly AnimationController Hand = new AnimationController()
         .State("TutorialHand-Idle", new Clip()
             .Right("Hand", (0, 24), (0.4f, 0), (0.55f, 0), (1, 24))
@@ -52,7 +57,7 @@ public static class WidgetClips
         .Alpha(card, (seconds * 0.4f, 1), (seconds, 0))
         .Scale(card, (0, 1), (seconds, 0.75f, Ease.InBack));
 
-    public static Clip NoteRising() => new Clip()
-        .Alpha("Bubble", (0, 0), (0.12f, 1), (1.5f, 1), (1.8f, 0))
-        .Down("Bubble", (0, 40), (0.3f, 0, Ease.OutBack), (1.5f, 0), (1.8f, -30));
+    public static Clip NoteRising(float lingerInSeconds = 1.5f) => new Clip()
+        .Alpha("Bubble", (0, 0), (0.12f, 1), (lingerInSeconds, 1), (lingerInSeconds + 0.3f, 0))
+        .Down("Bubble", (0, 40), (0.3f, 0, Ease.OutBack), (lingerInSeconds, 0), (lingerInSeconds + 0.3f, -30));
 }

@@ -87,10 +87,11 @@ public sealed class LifecycleTests : IDisposable
     [InlineData("file:///etc/passwd", false)]
     [InlineData("javascript:alert(1)", false)]
     [InlineData("/bin/sh", false)]
-    public void Only_web_links_and_the_own_page_are_opened(string link, bool isOpened)
+    public async Task Only_web_links_and_the_own_page_are_opened(string link, bool isOpened)
     {
-        App.OpenLink(link);
-        App.OpenLink(App.OwnPage.AbsoluteUri);
+        Assert.Equal((isOpened, true), (await App.OpenLink(link), await App.OpenLink(App.OwnPage.AbsoluteUri)));
         Assert.Equal(isOpened ? [new Uri(link), App.OwnPage] : [App.OwnPage], driver.Platform.OpenedLinks);
+        driver.Platform.CanOpenLinks = false;
+        Assert.False(await App.OpenLink(App.OwnPage.AbsoluteUri));
     }
 }

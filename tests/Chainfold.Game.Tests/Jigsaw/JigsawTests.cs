@@ -69,7 +69,7 @@ public sealed class JigsawTests
         using var player = OpenGallery([]);
         player.Wait(2);
         player.SavePicture("gallery-card-8");
-        Assert.Equal(8, OpenCellsOnCard(player).Count);
+        Assert.Equal(8, OpenCellsOnCard(player, 0).Count);
 
         player.Choose("Sunset Harbour");
         player.Tap("Free piece");
@@ -77,28 +77,122 @@ public sealed class JigsawTests
         player.Wait(0.6f);
         TurnCards(player);
         player.Wait(1.2f);
-        int[] placed = [.. Board.tilesState.Index().Where(cell => cell.Item == TileState.mainPuzzle).Select(cell => cell.Index)];
+        int[] placed = PlacedOnBoard();
         player.Choose("Back");
         player.SavePicture("gallery-card-9");
         Assert.True(player.Sees("9/16"));
-        Assert.Equal(placed, OpenCellsOnCard(player));
+        Assert.Equal(placed, OpenCellsOnCard(player, 0));
     }
 
-    // The cells of the first card's picture that show the picture rather than the veil.
-    private static List<int> OpenCellsOnCard(Player player)
+    // A card whose board is not laid yet, or unusable, shows the cells and the count that the board then opens with, and keeps them.
+    [Theory]
+    [InlineData("first visit", 8)]
+    [InlineData("first visit, the game reopened before the board", 8)]
+    [InlineData("after a finished puzzle", 4)]
+    [InlineData("after a finished puzzle, the game reopened before the board", 4)]
+    [InlineData("with an unusable stored board", 0)]
+    public void A_new_board_opens_with_the_pieces_that_its_card_showed(string when, int pieces)
+    {
+        bool isAfterPuzzle = when.StartsWith("after", StringComparison.Ordinal);
+        Dictionary<string, object> prefs = when.Contains("unusable", StringComparison.Ordinal)
+            ? new() { ["PuzzleData"] = "{", ["NewLevel"] = 2, ["CompletedTiles"] = 9 }
+            : new() { ["NoOfClues"] = isAfterPuzzle ? 8 : 0 };
+        using var player = OpenGallery(prefs);
+        int card = 0;
+        if (isAfterPuzzle)
+        {
+            player.Choose(Art.Pictures.All[0].Title);
+            TurnCards(player);
+            player.Wait(4.2f);
+            player.Choose("Continue");
+            card = 1;
+        }
+
+        player.Wait(1);
+        player.SavePicture($"gallery-new-card-{card}");
+        var shown = OpenCellsOnCard(player, card);
+        Assert.Equal(pieces, shown.Count);
+        Assert.True(player.Sees($"{pieces}/16"), $"The card does not count {pieces} pieces.");
+        if (when.EndsWith("reopened before the board", StringComparison.Ordinal))
+        {
+            player.Reopen();
+            player.Choose("Gallery");
+            Assert.Equal(shown, OpenCellsOnCard(player, card));
+        }
+
+        player.Choose(Art.Pictures.All[card].Title);
+        player.SavePicture($"jigsaw-new-board-{card}");
+        Assert.Equal(shown, PlacedOnBoard());
+        player.Choose("Back");
+        Assert.Equal(shown, OpenCellsOnCard(player, card));
+    }
+
+    // Where covered cells meet, at an edge or a corner of four, no speck of the picture shows through.
+    [Fact]
+    public void The_veil_is_solid_where_covered_cells_meet()
+    {
+        int[] placed = [0, 5, 6, 15];
+        string board = $$"""{"enumList":[{{string.Join(',', Enumerable.Range(0, TileController.CellCount).Select(cell => placed.Contains(cell) ? 2 : 0))}}]}""";
+        using var player = OpenGallery(new() { ["PuzzleData"] = board, ["NewLevel"] = 2, ["CompletedTiles"] = placed.Length });
+        player.Wait(1);
+        player.SavePicture("gallery-veil");
+        Assert.Equal(placed, OpenCellsOnCard(player, 0));
+
+        bool IsCovered(int row, int column) => row is >= 0 and < TileController.CellsPerSide && column is >= 0 and < TileController.CellsPerSide
+            && !placed.Contains((row * TileController.CellsPerSide) + column);
+        List<(float Row, float Column)> seams = [];
+        for (int row = 0; row < TileController.CellsPerSide; row++)
+        {
+            for (int column = 0; column < TileController.CellsPerSide; column++)
+            {
+                if (IsCovered(row, column) && IsCovered(row, column + 1))
+                {
+                    seams.Add((row + 0.5f, column + 1));
+                }
+
+                if (IsCovered(row, column) && IsCovered(row + 1, column))
+                {
+                    seams.Add((row + 1, column + 0.5f));
+                }
+
+                if (IsCovered(row, column) && IsCovered(row, column + 1) && IsCovered(row + 1, column) && IsCovered(row + 1, column + 1))
+                {
+                    seams.Add((row + 1, column + 1));
+                }
+            }
+        }
+
+        using var picture = player.TakePicture();
+        Assert.DoesNotContain(seams, seam => !IsVeil(PixelOnCard(player, picture, 0, seam.Row, seam.Column)));
+    }
+
+    // The cells of a card's picture that show the picture rather than the veil.
+    private static List<int> OpenCellsOnCard(Player player, int card)
     {
         using var picture = player.TakePicture();
-        var image = Driver.Find<PuzzleSelection>().puzzles[0].Get<Puzzle>().puzzleImage.Owner;
-        float side = image.Rect.Size.X / TileController.CellsPerSide;
-        SKColor veil = Palette.Panel;
         return [.. Enumerable.Range(0, TileController.CellCount).Where(cell =>
         {
             var (row, column) = Math.DivRem(cell, TileController.CellsPerSide);
-            var local = new Vector2(image.Rect.Min.X + ((column + 0.5f) * side), image.Rect.Min.Y + image.Rect.Size.Y - ((row + 0.5f) * side));
-            var point = Camera.Main.WorldToScreen(image.LocalToWorld(local));
-            var pixel = picture.GetPixel((int)point.X, picture.Height - 1 - (int)point.Y);
-            return Math.Abs(pixel.Red - veil.Red) + Math.Abs(pixel.Green - veil.Green) + Math.Abs(pixel.Blue - veil.Blue) > 6;
+            return !IsVeil(PixelOnCard(player, picture, card, row + 0.5f, column + 0.5f));
         })];
+    }
+
+    private static int[] PlacedOnBoard() => [.. Board.tilesState.Index().Where(cell => cell.Item == TileState.mainPuzzle).Select(cell => cell.Index)];
+
+    private static bool IsVeil(SKColor pixel)
+    {
+        SKColor veil = Palette.Panel;
+        return Math.Abs(pixel.Red - veil.Red) + Math.Abs(pixel.Green - veil.Green) + Math.Abs(pixel.Blue - veil.Blue) <= 6;
+    }
+
+    // The pixel at a point of a card's picture, measured in cells from its top left corner.
+    private static SKColor PixelOnCard(Player player, SKBitmap picture, int card, float row, float column)
+    {
+        var image = Driver.Find<PuzzleSelection>().puzzles[card].Get<Puzzle>().puzzleImage.Owner;
+        float side = image.Rect.Size.X / TileController.CellsPerSide;
+        var local = new Vector2(image.Rect.Min.X + (column * side), image.Rect.Min.Y + image.Rect.Size.Y - (row * side));
+        var point = Camera.Main.WorldToScreen(image.LocalToWorld(local));
+        return picture.GetPixel((int)MathF.Round(point.X), picture.Height - 1 - (int)MathF.Round(point.Y));
     }
 
     [Theory]

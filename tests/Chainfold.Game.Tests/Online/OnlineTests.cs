@@ -1,3 +1,5 @@
+using System.Globalization;
+using Chainfold.Game.Numbers;
 using Chainfold.Game.Online;
 using Chainfold.Services.Connectivity;
 
@@ -55,6 +57,47 @@ public sealed class OnlineTests
         player.SavePicture("leaderboard");
         Assert.True(player.Sees("4K") && player.Sees("512"));
         Assert.Contains($"{long.MaxValue}", File.ReadAllText(player.PathOf("leaderboard.json")));
+    }
+
+    // The leaderboard may not have heard of the record: one kept in a save from before it, or through the loss of its file.
+    [Theory]
+    [InlineData(4096, "", "4K")]
+    [InlineData(4096, "512 1024", "4K 1K 512")]
+    [InlineData(4096, "4096 512", "4K 512")]
+    [InlineData(4096, "damaged", "4K")]
+    [InlineData(1024, "4096", "4K 1K")]
+    [InlineData(256, "", "")]
+    public void The_leaderboard_shows_the_record_that_the_player_holds(int record, string posted, string shown)
+    {
+        using var player = new Player();
+        player.Install(new Profile());
+        player.Open();
+        foreach (string score in posted.Split(' ', StringSplitOptions.RemoveEmptyEntries).Where(score => score != "damaged"))
+        {
+            GameServicesScript.GetNumberForleaderBoard!(BigInteger.Parse(score, CultureInfo.InvariantCulture));
+        }
+
+        player.Quit();
+        if (posted == "damaged")
+        {
+            File.WriteAllText(player.PathOf("leaderboard.json"), "{");
+        }
+
+        player.Clock.Jump(TimeSpan.FromDays(40));
+        player.Install(new Profile { Record = record });
+        player.Open();
+        player.Choose("Leaderboard");
+        player.SavePicture($"leaderboard-record-{record}-{posted.Replace(' ', '-')}");
+
+        var screen = Driver.Find<LeaderboardScreen>();
+        var rows = screen.Rows.Where(row => row.Row.IsActiveInHierarchy).Select(row => (Record: row.Tile.value.Text, Day: row.Date.Text)).ToList();
+        Assert.Equal(shown, string.Join(' ', rows.Select(row => row.Record)));
+        Assert.Equal(shown.Length == 0, screen.EmptyNotice.IsActiveInHierarchy);
+
+        // A score that the leaderboard had keeps the day it was posted; one that it takes in now is of today.
+        string[] had = [.. posted.Split(' ', StringSplitOptions.RemoveEmptyEntries).Where(score => score.All(char.IsAsciiDigit)).Select(score => BigDataManager.Instance.ApplyPostfix(BigInteger.Parse(score, CultureInfo.InvariantCulture)))];
+        var today = player.Clock.GetLocalNow();
+        Assert.All(rows, row => Assert.Equal($"{(had.Contains(row.Record) ? today.AddDays(-40) : today):d MMMM yyyy}", row.Day));
     }
 
     [Fact]

@@ -33,6 +33,9 @@ public static class MainMenuBuilder
         actions.Child("Play").Sized(660, 196).Button("Play", ButtonStyle.Primary).OnClick(screens.Canvases.PlayClassic);
         menu.getMoreDiamond_Anim = actions.Child("Free diamonds").FromCenter(0, 274).Sized(480, 124).AdButton($"+{MainMenuManager.FreeDiamonds} <sprite=0>", menu.OnClickGetMoreDiamondsOn_Rad);
         Entries(content.Child("Entries").At(540, 1750), menu);
+
+        // In the gap between the Play button and the free diamonds.
+        menu.MoreGamesNote = content.Child("Link note").At(540, 1415).LinkNote();
     }
 
     private static void TopBar(SceneObject bar, MainMenuManager menu, GameScreens screens)

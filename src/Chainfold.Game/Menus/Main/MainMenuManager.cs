@@ -41,6 +41,10 @@ public sealed partial class MainMenuManager : Component
     public required AnalyticsSystem analyticsSystem;
 
     public required string MoreGamesLink { get; init; }
+
+    /// <summary>Says where the page is, should the system fail to open it.</summary>
+    public LinkNote MoreGamesNote = null!;
+
     public bool SpinWheelSpawned => SpinWheel is not null;
     public bool ShopSpawned => Shop is not null;
     public bool SettingSpawned => SettingsPanel is not null;
@@ -73,7 +77,7 @@ public sealed partial class MainMenuManager : Component
     {
         LogEvents("mainmenu", "moregames", "pressed");
         PlayAnim(anim);
-        App.OpenLink(MoreGamesLink);
+        MoreGamesNote.Open(MoreGamesLink);
     }
 
     public void OnClickGetMoreDiamondsOn_Rad()

@@ -15,6 +15,9 @@ public sealed class SettingPanelManager : Component
     public Animator MusicAnim = null!;
     public Animator SoundAnim = null!;
 
+    /// <summary>Says where a page is, should the system fail to open it.</summary>
+    public LinkNote LinkNote = null!;
+
     public void VibrationStatus(Animator anim)
     {
         Flip(ref setting_SO.isVibrationOn, anim, "vibration_");
@@ -71,6 +74,6 @@ public sealed class SettingPanelManager : Component
         LogEvents(key, "pressed");
         anim.Play("B-Long-Click");
         SoundManager.Click();
-        App.OpenLink(link);
+        LinkNote.Open(link);
     }
 }

@@ -29,5 +29,8 @@ public static class SettingsBuilder
         card.Child("Rate").FromBottom(365).Sized(660, 130).Button("Rate us", ButtonStyle.Plain, glyph: Icons.Rate).OnClick(panel.openRateUsLink);
         card.Child("More games").FromBottom(210).Sized(660, 130).Button("More games", ButtonStyle.Plain, glyph: Icons.Games).OnClick(panel.openMoreGamesLink);
         card.Child("Version").FromBottom(80).Sized(600, 50).Paragraph($"Chainfold {App.Version}", 32);
+
+        // Below the card, over the dimmed menu.
+        panel.LinkNote = layer.Child("Link note").At(540, 1712).LinkNote();
     });
 }
