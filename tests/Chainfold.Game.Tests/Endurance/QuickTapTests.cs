@@ -186,7 +186,7 @@ public sealed class QuickTapTests
             return $"{count} went from {before[count]} to {after[count]}";
         }
 
-        return FindWayBack(player) ? null : $"there is no way back. On screen: {string.Join(" | ", player.VisibleTexts())}";
+        return FindWayBack(player) ? null : $"there is no way back. On screen: {player.DescribeScreen()}";
     }
 
     private static void TapQuickly(Player player, (string? Button, int FramesAfter)[] taps)
