@@ -172,6 +172,22 @@ public sealed class MenuTests
         Assert.True(player.BoardTakesInput);
     }
 
+    // Each of the menu's panels opens a moment after its press; of two quick presses only the last may open, or the first
+    // would wait unseen under the second.
+    [Theory]
+    [InlineData("Gallery", "Settings", "Privacy policy")]
+    [InlineData("Settings", "Gallery", "Sunset Harbour")]
+    public void Of_two_quick_presses_on_the_menu_only_the_last_opens_its_panel(string first, string last, string onLast)
+    {
+        using var player = Player.AtMenu(new Profile { Prefs = { ["m_GalleryTutorial"] = 1 } });
+        player.Tap(first);
+        player.Tap(last);
+        player.Wait(1);
+        Assert.True(player.CanTap(onLast));
+        player.Choose("Close");
+        Assert.True(player.CanTap("Play") && player.CanTap(first), $"After closing {last}: {player.DescribeScreen()}");
+    }
+
     [Fact]
     public void A_crash_does_not_take_back_a_reward()
     {

@@ -41,17 +41,20 @@ public sealed partial class MainMenuManager : Component
     public required AnalyticsSystem analyticsSystem;
 
     public required string MoreGamesLink { get; init; }
+
+    // The press waiting to open its panel.
+    private Routine? pressed;
     public bool SpinWheelSpawned => SpinWheel is not null;
     public bool ShopSpawned => Shop is not null;
     public bool SettingSpawned => SettingsPanel is not null;
 
-    public void OnClickSettingBtn(Animator anim) => Press("settings", anim, OpenSettings());
+    public void OnClickSettingBtn(Animator anim) => Press("settings", anim, OpenSettings);
 
-    public void OnClickJigsawButton(Animator anim) => Press("jigsaw", anim, OpenJigsaw());
+    public void OnClickJigsawButton(Animator anim) => Press("jigsaw", anim, OpenJigsaw);
 
     public void OnClickOpenStore_Btn(Animator anim)
     {
-        Press("shop", anim, OpenShop());
+        Press("shop", anim, OpenShop);
         LogEvents("shop", "shop_", "opened_from_home");
     }
 
@@ -107,7 +110,7 @@ public sealed partial class MainMenuManager : Component
 
     protected override void OnStart()
     {
-        OpenStore_Action += () => StartRoutine(OpenShop());
+        OpenStore_Action += () => StartRoutine(AfterPress(OpenShop, isFromMenu: false));
         IsDebugService += ServiceBoolTrue;
         shopTransform += () => Shop;
         MainMenuCanvasGroup_Action += () => mainMenuCanvasGroup;
@@ -125,22 +128,30 @@ public sealed partial class MainMenuManager : Component
         return panel;
     }
 
-    private static IEnumerator<Wait> AfterPress(Action open)
+    private static void OpenJigsaw() => JigsawController.OpenJigsawFormMenu_Action?.Invoke();
+
+    private IEnumerator<Wait> AfterPress(Action open, bool isFromMenu)
     {
         yield return Wait.Seconds(PressInSeconds);
-        open();
+
+        // This component outlives the menu: a press whose menu has gone meanwhile opens nothing over the next screen.
+        if (!isFromMenu || MenuCanvas.IsActiveInHierarchy)
+        {
+            open();
+        }
     }
 
-    private static IEnumerator<Wait> OpenJigsaw() => AfterPress(() => JigsawController.OpenJigsawFormMenu_Action?.Invoke());
+    private void OpenSettings() => Show(ref SettingsPanel, SettingsBuilder.TemplatePath, MenuCanvas);
 
-    private IEnumerator<Wait> OpenSettings() => AfterPress(() => Show(ref SettingsPanel, SettingsBuilder.TemplatePath, MenuCanvas));
+    private void OpenShop() => Show(ref Shop, ShopBuilder.TemplatePath, parent: null);
 
-    private IEnumerator<Wait> OpenShop() => AfterPress(() => Show(ref Shop, ShopBuilder.TemplatePath, parent: null));
-
-    private void Press(string button, Animator anim, IEnumerator<Wait> opening)
+    private void Press(string button, Animator anim, Action open)
     {
         LogEvents("mainmenu", button, "pressed");
         PlayAnim(anim);
-        StartRoutine(opening);
+
+        // Only the last of quick presses opens its panel.
+        pressed?.Stop();
+        pressed = StartRoutine(AfterPress(open, isFromMenu: true));
     }
 }
