@@ -53,14 +53,23 @@ public sealed class QuickTapTests
         Assert.True(failed.Count == 0, $"{failed.Count} of the rows failed:\n{string.Join("\n", failed)}");
     }
 
-    // Three taps on Continue of a finished picture, then its card at once, once left the jigsaw's empty background.
+    // Three taps on Continue of a finished picture, then its card as soon as it can be reached, once left the jigsaw's
+    // empty background: the picture opened again was hidden by the hiding that the first tap had started.
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void A_finished_picture_opened_again_at_once_keeps_its_way_back(int framesApart)
+    public void A_finished_picture_opened_again_at_once_stays_up(int framesApart)
     {
         string title = Art.Pictures.All[0].Title;
-        Assert.Null(Play("Menu", ["Gallery", title], "Continue", framesApart, 0, title, worth: []));
+        using var player = Start("Menu");
+        Follow(player, ["Gallery", title]);
+        TapQuickly(player, [("Continue", framesApart), ("Continue", framesApart), ("Continue", 0)]);
+        player.WaitUntil(() => player.CanTap(title), atMostSeconds: 1);
+        player.Tap(title);
+        player.Wait(1);
+        player.SavePicture($"jigsaw-picture-after-quick-continues-{framesApart}");
+        Assert.True(player.CanTap("Continue"), $"The picture is not up. On screen: {player.DescribeScreen()}");
+        Assert.True(FindWayBack(player));
     }
 
     private static Player Start(string start)

@@ -183,6 +183,7 @@ public sealed class MenuTests
         player.Tap(first);
         player.Tap(last);
         player.Wait(1);
+        player.SavePicture($"menu-quick-{first}-{last}".ToLowerInvariant());
         Assert.True(player.CanTap(onLast));
         player.Choose("Close");
         Assert.True(player.CanTap("Play") && player.CanTap(first), $"After closing {last}: {player.DescribeScreen()}");
