@@ -1,5 +1,6 @@
 using System.Globalization;
 using Chainfold.Game.Flow;
+using Xunit.Abstractions;
 
 namespace Chainfold.Game.Tests.Endurance;
 
@@ -7,7 +8,7 @@ namespace Chainfold.Game.Tests.Endurance;
 /// On every screen with buttons, each button tapped three times in quick succession and then each button reachable after
 /// it: whatever the timing, a way back remains, and no count moves by more than one tap of each button.
 /// </summary>
-public sealed class QuickTapTests
+public sealed class QuickTapTests(ITestOutputHelper output)
 {
     private const int Depth = 4;
 
@@ -33,6 +34,7 @@ public sealed class QuickTapTests
         Dictionary<string, Dictionary<string, int>> worth = [];
         var screens = Screens(start, worth);
         List<string> failed = [];
+        int rows = 0;
         foreach (var path in screens)
         {
             foreach (string button in Sample(ButtonsAfter(start, path, [])))
@@ -41,6 +43,7 @@ public sealed class QuickTapTests
                 {
                     foreach (string other in Sample(ButtonsAfter(start, path, [(button, taps), (button, taps), (button, next)])).Where(other => other != button))
                     {
+                        rows++;
                         if (Play(start, path, button, taps, next, other, worth) is { } fault)
                         {
                             failed.Add($"{start} > {string.Join(" > ", path)}: \"{button}\" ×3 {taps} apart, \"{other}\" {next} later: {fault}");
@@ -50,24 +53,24 @@ public sealed class QuickTapTests
             }
         }
 
-        Assert.True(failed.Count == 0, $"{failed.Count} of the rows failed:\n{string.Join("\n", failed)}");
+        output.WriteLine($"{start}: {screens.Count} screens, {rows} rows");
+        Assert.True(failed.Count == 0, $"{failed.Count} of the {rows} rows failed:\n{string.Join("\n", failed)}");
     }
 
-    // Three taps on Continue of a finished picture, then its card as soon as it can be reached, once left the jigsaw's
-    // empty background: the picture opened again was hidden by the hiding that the first tap had started.
-    [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void A_finished_picture_opened_again_at_once_stays_up(int framesApart)
+    // Three taps on Continue of a finished picture, as quick as taps come, then its card as soon as it can be reached, once
+    // left the jigsaw's empty background: the picture opened again was hidden by the hiding that the first tap had started.
+    // The table has this row; here the picture itself is held to be up.
+    [Fact]
+    public void A_finished_picture_opened_again_at_once_stays_up()
     {
         string title = Art.Pictures.All[0].Title;
         using var player = Start("Menu");
         Follow(player, ["Gallery", title]);
-        TapQuickly(player, [("Continue", framesApart), ("Continue", framesApart), ("Continue", 0)]);
+        TapQuickly(player, [("Continue", 0), ("Continue", 0), ("Continue", 0)]);
         player.WaitUntil(() => player.CanTap(title), atMostSeconds: 1);
         player.Tap(title);
         player.Wait(1);
-        player.SavePicture($"jigsaw-picture-after-quick-continues-{framesApart}");
+        player.SavePicture("jigsaw-picture-after-quick-continues");
         Assert.True(player.CanTap("Continue"), $"The picture is not up. On screen: {player.DescribeScreen()}");
         Assert.True(FindWayBack(player));
     }
