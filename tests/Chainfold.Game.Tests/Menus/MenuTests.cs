@@ -189,6 +189,23 @@ public sealed class MenuTests
         Assert.True(player.CanTap("Play") && player.CanTap(first), $"After closing {last}: {player.DescribeScreen()}");
     }
 
+    // The shop opens a moment after the board asks for it; a player who has left the board meanwhile did not ask for it
+    // over the menu.
+    [Fact]
+    public void A_shop_asked_for_on_the_board_does_not_open_once_the_board_has_gone()
+    {
+        using var player = Player.AtBoard(new Profile { Diamonds = 119, Tiles = Profile.From(0, 2, 2), Prefs = { ["SwapCount"] = 0 } });
+        player.Platform.IsNetworkReachable = false;
+        player.Choose("<sprite=0> 120");
+        player.Tap("Open shop");
+        player.Tap("Pause");
+        player.WaitUntil(() => player.CanTap("Main menu"), atMostSeconds: 0.1f);
+        player.Tap("Main menu");
+        player.WaitUntil(() => player.CanTap("Play"), atMostSeconds: 3);
+        player.Wait(0.5f);
+        Assert.True(player.CanTap("Play") && player.CanTap("Shop"), $"At the menu: {player.DescribeScreen()}");
+    }
+
     [Fact]
     public void A_crash_does_not_take_back_a_reward()
     {

@@ -1,5 +1,6 @@
 using Analytics;
 using Chainfold.Game.Ads;
+using Chainfold.Game.Flow;
 using Chainfold.Game.Jigsaw;
 using Chainfold.Game.Menus.Settings;
 using Chainfold.Game.Menus.Shop;
@@ -42,8 +43,8 @@ public sealed partial class MainMenuManager : Component
 
     public required string MoreGamesLink { get; init; }
 
-    // The press waiting to open its panel.
-    private Routine? pressed;
+    // The ask waiting to open its panel.
+    private Routine? asked;
     public bool SpinWheelSpawned => SpinWheel is not null;
     public bool ShopSpawned => Shop is not null;
     public bool SettingSpawned => SettingsPanel is not null;
@@ -110,7 +111,7 @@ public sealed partial class MainMenuManager : Component
 
     protected override void OnStart()
     {
-        OpenStore_Action += () => StartRoutine(AfterPress(OpenShop, isFromMenu: false));
+        OpenStore_Action += () => OpenSoon(OpenShop, MenuCanvas.IsActiveInHierarchy ? MenuCanvas : CanvasManager.GetGameCanvas?.Invoke() ?? MenuCanvas);
         IsDebugService += ServiceBoolTrue;
         shopTransform += () => Shop;
         MainMenuCanvasGroup_Action += () => mainMenuCanvasGroup;
@@ -130,12 +131,12 @@ public sealed partial class MainMenuManager : Component
 
     private static void OpenJigsaw() => JigsawController.OpenJigsawFormMenu_Action?.Invoke();
 
-    private IEnumerator<Wait> AfterPress(Action open, bool isFromMenu)
+    private static IEnumerator<Wait> AfterPress(Action open, SceneObject screen)
     {
         yield return Wait.Seconds(PressInSeconds);
 
-        // This component outlives the menu: a press whose menu has gone meanwhile opens nothing over the next screen.
-        if (!isFromMenu || MenuCanvas.IsActiveInHierarchy)
+        // This component outlives both screens: an ask whose screen has gone meanwhile opens nothing over the next one.
+        if (screen.IsActiveInHierarchy)
         {
             open();
         }
@@ -149,9 +150,13 @@ public sealed partial class MainMenuManager : Component
     {
         LogEvents("mainmenu", button, "pressed");
         PlayAnim(anim);
+        OpenSoon(open, MenuCanvas);
+    }
 
-        // Only the last of quick presses opens its panel.
-        pressed?.Stop();
-        pressed = StartRoutine(AfterPress(open, isFromMenu: true));
+    /// <summary>Opens a panel a moment after the screen asks for it, while that screen is still up; of quick asks only the last opens.</summary>
+    private void OpenSoon(Action open, SceneObject screen)
+    {
+        asked?.Stop();
+        asked = StartRoutine(AfterPress(open, screen));
     }
 }
