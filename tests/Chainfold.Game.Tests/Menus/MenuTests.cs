@@ -203,6 +203,7 @@ public sealed class MenuTests
         player.Tap("Main menu");
         player.WaitUntil(() => player.CanTap("Play"), atMostSeconds: 3);
         player.Wait(0.5f);
+        player.SavePicture("menu-after-a-shop-asked-for-on-the-board");
         Assert.True(player.CanTap("Play") && player.CanTap("Shop"), $"At the menu: {player.DescribeScreen()}");
     }
 
