@@ -14,6 +14,17 @@ public partial class Driver
     /// <summary>The labels being drawn, including those under a panel.</summary>
     public List<string> VisibleTexts() => [.. Raycaster.VisibleGraphics().Select(visible => visible.Graphic).OfType<Label>().Select(label => label.Text)];
 
+    /// <summary>The labels being drawn, each that lies under a panel's backdrop marked as covered, for a message.</summary>
+    public string DescribeScreen()
+    {
+        var visible = Raycaster.VisibleGraphics();
+        return string.Join(" | ", visible.Index().Where(item => item.Item.Graphic is Label).Select(item => IsCovered(item.Index) ? $"{Text(item.Item)} [covered]" : Text(item.Item)));
+
+        static string Text((Graphic Graphic, Rect Bounds) item) => ((Label)item.Graphic).Text;
+
+        bool IsCovered(int index) => visible.Skip(index + 1).Any(above => above.Graphic.StopsRays && above.Bounds.Contains(visible[index].Bounds.Center));
+    }
+
     public bool Sees(string text) => VisibleTexts().Contains(text);
 
     /// <summary>The buttons that a click at their centre would reach and that take it.</summary>

@@ -91,7 +91,7 @@ public partial class Driver : IDisposable
         {
             if (waited > atMostSeconds)
             {
-                throw new TimeoutException($"Still waiting after {atMostSeconds} s. On screen: {string.Join(" | ", VisibleTexts())}");
+                throw new TimeoutException($"Still waiting after {atMostSeconds} s. On screen: {DescribeScreen()}");
             }
 
             Step();

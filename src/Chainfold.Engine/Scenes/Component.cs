@@ -39,7 +39,7 @@ public abstract class Component
 
     public void StopAllRoutines() => Runtime.Current.Routines.StopAll(this);
 
-    /// <summary>Calls back later, even if the object is inactive by then, but not once it is destroyed.</summary>
+    /// <summary>Calls back later, even if the object is inactive by then, but not once it is destroyed. <see cref="Tween.While"/> ties it to a component's running.</summary>
     public Tween CallAfter(float seconds, Action action) => Tween.Delay(Owner, seconds, action);
 
     internal void Attach(SceneObject sceneObject) =>
@@ -73,6 +73,7 @@ public abstract class Component
         }
         else
         {
+            Runtime.Current.Tweens.KillHeldBy(this);
             Log.Guard(this, static component => component.OnDisable());
             Log.Guard(this, static component => component.Disabled?.Invoke(component));
         }

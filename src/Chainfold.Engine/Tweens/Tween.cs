@@ -25,6 +25,9 @@ public abstract class Tween
     public bool IsPlaying { get; private set; } = true;
 
     internal SceneObject Target { get; }
+
+    /// <summary>The component whose running the tween lasts for, if one was given.</summary>
+    internal Component? Holder { get; private set; }
     internal bool IsInSequence { get; set; }
     internal abstract float DurationInSeconds { get; }
     private protected Ease Ease { get; private set; } = Ease.OutQuad;
@@ -44,6 +47,20 @@ public abstract class Tween
     public Tween Looping(int count, LoopMode mode = LoopMode.Restart)
     {
         (loops, loopMode) = (count, mode);
+        return this;
+    }
+
+    /// <summary>Ends the tween, without completing it, as soon as the holder stops running: when its object goes inactive or it is disabled.</summary>
+    /// <remarks>Without a holder a tween goes on for an inactive target. A screen gives itself as the holder of what it starts
+    /// to happen later, so that none of it reaches the screen after it has closed, or once it has opened again.</remarks>
+    public Tween While(Component holder)
+    {
+        Holder = holder;
+        if (!holder.IsRunning)
+        {
+            Kill();
+        }
+
         return this;
     }
 

@@ -17,6 +17,17 @@ internal sealed class TweenScheduler
         }
     }
 
+    public void KillHeldBy(Component holder)
+    {
+        for (int i = 0, count = tweens.Count; i < count; i++)
+        {
+            if (tweens[i].Holder == holder)
+            {
+                tweens[i].Kill();
+            }
+        }
+    }
+
     public void Advance()
     {
         var time = Runtime.Current.Time;

@@ -11,6 +11,7 @@ public sealed class StandInAd(LocalAdMediation mediation) : Component
     private const float FadeInSeconds = 0.2f;
 
     private Routine? countdown;
+    private Tween? fading;
     private bool isPlaying;
 
     public required CanvasGroup Card { get; init; }
@@ -31,7 +32,7 @@ public sealed class StandInAd(LocalAdMediation mediation) : Component
         countdown?.Stop();
         (isPlaying, GameTime.Scale) = (false, 1);
         mediation.ReportClosed(wasWatched);
-        Tween.Progress(Card.Owner, FadeInSeconds, share => Card.Alpha = float.Lerp(1, 0.05f, share)).OnComplete(() => Card.Owner.SetActive(false));
+        fading = Tween.Progress(Card.Owner, FadeInSeconds, share => Card.Alpha = float.Lerp(1, 0.05f, share)).OnComplete(() => Card.Owner.SetActive(false));
     }
 
     protected override void OnEnable() => mediation.CardRequested += Show;
@@ -47,6 +48,8 @@ public sealed class StandInAd(LocalAdMediation mediation) : Component
 
     private void Show()
     {
+        // The last card's fade would otherwise take this one away.
+        fading?.Kill();
         (isPlaying, GameTime.Scale, Card.Alpha) = (true, 0, 1);
         Card.Owner.SetActive(true);
         ClaimButton.SetActive(false);

@@ -4,7 +4,6 @@ using Chainfold.Game.Board;
 using Chainfold.Game.Elimination;
 using Chainfold.Game.Menus.Main;
 using Chainfold.Game.Sound;
-using GameDevUtils.Routines;
 
 namespace Chainfold.Game.Jigsaw;
 
@@ -105,7 +104,7 @@ public sealed class PuzzleController : Component
     public void CLoseJigsaw()
     {
         Selection.puzzleCompleteAnimation.SetActive(false);
-        hidingPictures = RoutineHandler.StartStaticRoutine(HideFinishedPictures());
+        HideFinishedPicturesSoon();
         if (IsFromGame)
         {
             Log.Error("InCLose Jigsaw1111");
@@ -159,12 +158,12 @@ public sealed class PuzzleController : Component
         AnimationControllerJigsawComplete.OnPuzzleComplete += DisplaryCompletedPuzzle;
         if (JigsawPrefs.Mode == JigsawPrefs.BoardMode)
         {
-            CallAfter(1, PlacePuzzlePieces);
+            CallAfter(1, PlacePuzzlePieces).While(this);
         }
         else if (JigsawPrefs.Mode == JigsawPrefs.GalleryMode)
         {
             PuzzleScrollView();
-            hidingPictures = StartRoutine(HideFinishedPictures());
+            HideFinishedPicturesSoon();
         }
     }
 
@@ -177,12 +176,24 @@ public sealed class PuzzleController : Component
         AnimationControllerJigsawComplete.OnPuzzleComplete -= DisplaryCompletedPuzzle;
         puzzleSelectionPanelState(false);
         selectedPuzzlePanelState(false);
+
+        // What was to be hidden a moment later is hidden now, with the overlay.
+        HideFinishedPictures();
     }
 
-    private IEnumerator<Wait> HideFinishedPictures()
+    /// <summary>Hides the finished pictures a moment later, while the view under them comes up; a second call moves the moment.</summary>
+    private void HideFinishedPicturesSoon()
+    {
+        hidingPictures?.Stop();
+        hidingPictures = StartRoutine(HidingFinishedPictures());
+    }
+
+    private void HideFinishedPictures() => Array.ForEach(completedPuzzles, view => view.SetActive(false));
+
+    private IEnumerator<Wait> HidingFinishedPictures()
     {
         yield return Wait.Seconds(0.1f);
-        Array.ForEach(completedPuzzles, view => view.SetActive(false));
+        HideFinishedPictures();
     }
 
     private IEnumerator<Wait> HideToast()

@@ -70,7 +70,7 @@ public sealed class PuzzleSelection : Component
         }
 
         ShowStates();
-        CallAfter(1, PuzzleCompleAnimation);
+        CallAfter(1, PuzzleCompleAnimation).While(this);
         SavePuzzleState(StatesKey, puzzleStateList);
     }
 

@@ -47,7 +47,7 @@ public sealed partial class TileController
 
         StartRoutine(ShowSoon(tutorialImage));
         ShowButtons(false);
-        tutorialImage.MoveAnchoredTo(tiles[card].AnchoredPosition + PointerOffset, 0).OnComplete(() => PointerAnimator.IsEnabled = true);
+        tutorialImage.MoveAnchoredTo(tiles[card].AnchoredPosition + PointerOffset, 0).OnComplete(() => PointerAnimator.IsEnabled = true).While(this);
     }
 
     private void EndTutorial()

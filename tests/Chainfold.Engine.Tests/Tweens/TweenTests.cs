@@ -21,6 +21,32 @@ public sealed class TweenTests : IDisposable
         Assert.Empty(journal);
     }
 
+    // A screen that closes and opens again within the delay must not meet what it asked for before it closed.
+    [Fact]
+    public void A_tween_held_by_a_component_ends_when_the_component_stops_running_and_one_without_goes_on()
+    {
+        var screen = SceneObject.Create("screen");
+        var holder = screen.Add(new CanvasGroup());
+        var child = screen.Child("child");
+        Func<Tween>[] starts = [() => holder.CallAfter(0.5f, () => journal.Add("held")).While(holder), () => holder.CallAfter(0.5f, () => journal.Add("free"))];
+        Action[] stops = [() => screen.SetActive(false), () => holder.IsEnabled = false];
+        foreach (var stop in stops)
+        {
+            Array.ForEach(starts, start => start());
+            child.ScaleTo(2, 0.5f).While(holder).OnEnd(() => journal.Add("ended"));
+            driver.Step();
+            stop();
+            Assert.Equal(["ended"], journal);
+            Assert.True(holder.CallAfter(0.1f, () => journal.Add("late")).While(holder) is { IsPlaying: false });
+
+            screen.SetActive(true);
+            holder.IsEnabled = true;
+            driver.Wait(1);
+            Assert.Equal(["ended", "free"], journal);
+            journal.Clear();
+        }
+    }
+
     [Fact]
     public void Killing_ends_without_completing()
     {

@@ -44,6 +44,21 @@ public sealed class RandomPlayTests
         Assert.Empty(Directory.GetFiles(player.FolderPath, "*.damaged*"));
     }
 
+    // A referee that finds no way back lists what is on screen; what lies under a panel is there, but out of reach.
+    [Theory]
+    [InlineData("Settings", "Privacy policy")]
+    [InlineData("Gallery", "Sunset Harbour")]
+    public void The_screen_s_description_marks_the_labels_under_a_panel(string panel, string onPanel)
+    {
+        using var player = Player.AtMenu(new Profile { Prefs = { ["m_GalleryTutorial"] = 1 } });
+        string before = player.DescribeScreen();
+        player.Choose(panel);
+        var labels = player.DescribeScreen().Split(" | ");
+        Assert.DoesNotContain("[covered]", before);
+        Assert.Contains("Play [covered]", labels);
+        Assert.Contains(onPanel, labels);
+    }
+
     private static Profile SomeProfile(Random random) => new()
     {
         Record = 256 << random.Next(4),

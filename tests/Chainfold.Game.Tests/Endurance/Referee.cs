@@ -53,7 +53,7 @@ public sealed class Referee(Player player, RandomPlayer hands)
         player.Runtime.Input.CancelTouch();
         for (int calm = 0, steps = 0; calm < 4; steps++)
         {
-            Assert.True(steps < 150, $"There is no way back. On screen: {string.Join(" | ", player.VisibleTexts())}");
+            Assert.True(steps < 150, $"There is no way back. On screen: {player.DescribeScreen()}");
             bool isFree = IsGameUp && !IsBoardCovered && player.BoardTakesInput && !player.Stats.is_tutorialActive && player.CanTap("Pause");
             calm = isFree ? calm + 1 : 0;
             if (!isFree)

@@ -172,6 +172,41 @@ public sealed class MenuTests
         Assert.True(player.BoardTakesInput);
     }
 
+    // Each of the menu's panels opens a moment after its press; of two quick presses only the last may open, or the first
+    // would wait unseen under the second.
+    [Theory]
+    [InlineData("Gallery", "Settings", "Privacy policy")]
+    [InlineData("Settings", "Gallery", "Sunset Harbour")]
+    public void Of_two_quick_presses_on_the_menu_only_the_last_opens_its_panel(string first, string last, string onLast)
+    {
+        using var player = Player.AtMenu(new Profile { Prefs = { ["m_GalleryTutorial"] = 1 } });
+        player.Tap(first);
+        player.Tap(last);
+        player.Wait(1);
+        player.SavePicture($"menu-quick-{first}-{last}".ToLowerInvariant());
+        Assert.True(player.CanTap(onLast));
+        player.Choose("Close");
+        Assert.True(player.CanTap("Play") && player.CanTap(first), $"After closing {last}: {player.DescribeScreen()}");
+    }
+
+    // The shop opens a moment after the board asks for it; a player who has left the board meanwhile did not ask for it
+    // over the menu.
+    [Fact]
+    public void A_shop_asked_for_on_the_board_does_not_open_once_the_board_has_gone()
+    {
+        using var player = Player.AtBoard(new Profile { Diamonds = 119, Tiles = Profile.From(0, 2, 2), Prefs = { ["SwapCount"] = 0 } });
+        player.Platform.IsNetworkReachable = false;
+        player.Choose("<sprite=0> 120");
+        player.Tap("Open shop");
+        player.Tap("Pause");
+        player.WaitUntil(() => player.CanTap("Main menu"), atMostSeconds: 0.1f);
+        player.Tap("Main menu");
+        player.WaitUntil(() => player.CanTap("Play"), atMostSeconds: 3);
+        player.Wait(0.5f);
+        player.SavePicture("menu-after-a-shop-asked-for-on-the-board");
+        Assert.True(player.CanTap("Play") && player.CanTap("Shop"), $"At the menu: {player.DescribeScreen()}");
+    }
+
     [Fact]
     public void A_crash_does_not_take_back_a_reward()
     {

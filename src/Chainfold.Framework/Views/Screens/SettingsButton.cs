@@ -15,7 +15,8 @@ public class SettingsButton : Component
     public void OnButtonPressed()
     {
         Button.IsInteractable = false;
-        CallAfter(RequestDelayInSeconds, () => SettingsEvent.Raise(HideAdvancedOptions)).InRealTime();
+        // A screen that has gone meanwhile asks for nothing; the button is unlocked whatever happens.
+        CallAfter(RequestDelayInSeconds, () => SettingsEvent.Raise(HideAdvancedOptions)).InRealTime().While(this);
         CallAfter(LockInSeconds, () => Button.IsInteractable = true).InRealTime();
     }
 

@@ -1,5 +1,6 @@
 using Analytics;
 using Chainfold.Game.Ads;
+using Chainfold.Game.Flow;
 using Chainfold.Game.Jigsaw;
 using Chainfold.Game.Menus.Settings;
 using Chainfold.Game.Menus.Shop;
@@ -45,17 +46,20 @@ public sealed partial class MainMenuManager : Component
     /// <summary>Says where the page is, should the system fail to open it.</summary>
     public LinkNote MoreGamesNote = null!;
 
+    // The ask waiting to open its panel.
+    private Routine? asked;
+
     public bool SpinWheelSpawned => SpinWheel is not null;
     public bool ShopSpawned => Shop is not null;
     public bool SettingSpawned => SettingsPanel is not null;
 
-    public void OnClickSettingBtn(Animator anim) => Press("settings", anim, OpenSettings());
+    public void OnClickSettingBtn(Animator anim) => Press("settings", anim, OpenSettings);
 
-    public void OnClickJigsawButton(Animator anim) => Press("jigsaw", anim, OpenJigsaw());
+    public void OnClickJigsawButton(Animator anim) => Press("jigsaw", anim, OpenJigsaw);
 
     public void OnClickOpenStore_Btn(Animator anim)
     {
-        Press("shop", anim, OpenShop());
+        Press("shop", anim, OpenShop);
         LogEvents("shop", "shop_", "opened_from_home");
     }
 
@@ -111,7 +115,7 @@ public sealed partial class MainMenuManager : Component
 
     protected override void OnStart()
     {
-        OpenStore_Action += () => StartRoutine(OpenShop());
+        OpenStore_Action += () => OpenSoon(OpenShop, MenuCanvas.IsActiveInHierarchy ? MenuCanvas : CanvasManager.GetGameCanvas?.Invoke() ?? MenuCanvas);
         IsDebugService += ServiceBoolTrue;
         shopTransform += () => Shop;
         MainMenuCanvasGroup_Action += () => mainMenuCanvasGroup;
@@ -129,22 +133,34 @@ public sealed partial class MainMenuManager : Component
         return panel;
     }
 
-    private static IEnumerator<Wait> AfterPress(Action open)
+    private static void OpenJigsaw() => JigsawController.OpenJigsawFormMenu_Action?.Invoke();
+
+    private static IEnumerator<Wait> AfterPress(Action open, SceneObject screen)
     {
         yield return Wait.Seconds(PressInSeconds);
-        open();
+
+        // This component outlives both screens: an ask whose screen has gone meanwhile opens nothing over the next one.
+        if (screen.IsActiveInHierarchy)
+        {
+            open();
+        }
     }
 
-    private static IEnumerator<Wait> OpenJigsaw() => AfterPress(() => JigsawController.OpenJigsawFormMenu_Action?.Invoke());
+    private void OpenSettings() => Show(ref SettingsPanel, SettingsBuilder.TemplatePath, MenuCanvas);
 
-    private IEnumerator<Wait> OpenSettings() => AfterPress(() => Show(ref SettingsPanel, SettingsBuilder.TemplatePath, MenuCanvas));
+    private void OpenShop() => Show(ref Shop, ShopBuilder.TemplatePath, parent: null);
 
-    private IEnumerator<Wait> OpenShop() => AfterPress(() => Show(ref Shop, ShopBuilder.TemplatePath, parent: null));
-
-    private void Press(string button, Animator anim, IEnumerator<Wait> opening)
+    private void Press(string button, Animator anim, Action open)
     {
         LogEvents("mainmenu", button, "pressed");
         PlayAnim(anim);
-        StartRoutine(opening);
+        OpenSoon(open, MenuCanvas);
+    }
+
+    /// <summary>Opens a panel a moment after the screen asks for it, while that screen is still up; of quick asks only the last opens.</summary>
+    private void OpenSoon(Action open, SceneObject screen)
+    {
+        asked?.Stop();
+        asked = StartRoutine(AfterPress(open, screen));
     }
 }

@@ -172,6 +172,6 @@ public sealed partial class SpinWheelManager : Component
     {
         isClosing = true;
         SoundManager.OnPlaySound_Action?.Invoke(Audio_Enums.SpinWheelClose);
-        CallAfter(seconds, DisablePanel);
+        CallAfter(seconds, DisablePanel).While(this);
     }
 }
