@@ -14,12 +14,6 @@ internal sealed class CommandLine
     private const int SmallestSide = 180;
     private const int LargestSide = 8192;
 
-    private readonly Option<string> dataDir = new("--data-dir") { HelpName = "DIR", Description = "Where progress is kept. Default: Chainfold in your application-data folder." };
-    private readonly Option<(int, int)?> size = new("--size") { HelpName = "WxH", Description = "The window's first size. Default: fitted to the display.", Arity = ArgumentArity.ExactlyOne, CustomParser = ParseSize };
-    private readonly Option<string> renderer = new Option<string>("--renderer") { Description = "What draws the window. Default: auto." }.AcceptOnlyFromAmong("auto", "gpu", "cpu");
-    private readonly Option<Uri?> probeUrl = new("--probe-url") { HelpName = "URL", Description = "The address asked every few seconds whether the network is up.", Arity = ArgumentArity.ExactlyOne, CustomParser = ParseWebAddress };
-    private readonly Option<bool> debugConsole = new("--debug-console") { Description = "Lets F12 open the debug console." };
-
     public int Run(string[] args) => Read(args) is { } options ? Play(options) : Refuse(args);
 
     /// <summary>The options that the arguments give, or null where they are not for playing (help, say) or not good.</summary>
@@ -75,26 +69,12 @@ internal sealed class CommandLine
         return options;
     }
 
-    internal Options? ReadWithParser(string[] args)
-    {
-        var parsed = Parse(args);
-        return parsed.Errors.Count == 0 && parsed.Action is null ? new Options
-        {
-            DataDir = parsed.GetValue(dataDir),
-            Size = parsed.GetValue(size),
-            Renderer = parsed.GetValue(renderer) ?? "auto",
-            ProbeUrl = parsed.GetValue(probeUrl),
-            DebugConsole = parsed.GetValue(debugConsole),
-        } : null;
-    }
-
-    private ParseResult Parse(string[] args) =>
-        new RootCommand("Chainfold: drag over a chain of number tiles and let go to merge them.") { dataDir, size, renderer, probeUrl, debugConsole }.Parse(args);
+    internal Options? ReadWithParser(string[] args) => new Parser().Read(args);
 
     // Help and the version, or the first error.
-    private int Refuse(string[] args)
+    private static int Refuse(string[] args)
     {
-        var parsed = Parse(args);
+        var parsed = new Parser().Parse(args);
         if (parsed.Errors.Count == 0)
         {
             return parsed.Invoke();
@@ -104,11 +84,11 @@ internal sealed class CommandLine
         return BadUsage;
     }
 
-    private static (int, int)? ReadSize(string text)
-    {
-        int[] sides = [.. text.Split('x').Select(side => int.TryParse(side, NumberStyles.None, CultureInfo.InvariantCulture, out int pixels) ? pixels : 0)];
-        return sides is [>= SmallestSide and <= LargestSide, >= SmallestSide and <= LargestSide] ? (sides[0], sides[1]) : null;
-    }
+    private static (int, int)? ReadSize(string text) =>
+        text.Split('x') is [var width, var height] && ReadSide(width) is { } across && ReadSide(height) is { } down ? (across, down) : null;
+
+    private static int? ReadSide(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int pixels) && pixels is >= SmallestSide and <= LargestSide ? pixels : null;
 
     private static Uri? ReadWebAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
@@ -185,6 +165,32 @@ internal sealed class CommandLine
         }
 
         return folder;
+    }
+
+    /// <summary>The options as the command-line parser knows them, made only when it is needed.</summary>
+    private sealed class Parser
+    {
+        private readonly Option<string> dataDir = new("--data-dir") { HelpName = "DIR", Description = "Where progress is kept. Default: Chainfold in your application-data folder." };
+        private readonly Option<(int, int)?> size = new("--size") { HelpName = "WxH", Description = "The window's first size. Default: fitted to the display.", Arity = ArgumentArity.ExactlyOne, CustomParser = ParseSize };
+        private readonly Option<string> renderer = new Option<string>("--renderer") { Description = "What draws the window. Default: auto." }.AcceptOnlyFromAmong("auto", "gpu", "cpu");
+        private readonly Option<Uri?> probeUrl = new("--probe-url") { HelpName = "URL", Description = "The address asked every few seconds whether the network is up.", Arity = ArgumentArity.ExactlyOne, CustomParser = ParseWebAddress };
+        private readonly Option<bool> debugConsole = new("--debug-console") { Description = "Lets F12 open the debug console." };
+
+        public ParseResult Parse(string[] args) =>
+            new RootCommand("Chainfold: drag over a chain of number tiles and let go to merge them.") { dataDir, size, renderer, probeUrl, debugConsole }.Parse(args);
+
+        public Options? Read(string[] args)
+        {
+            var parsed = Parse(args);
+            return parsed.Errors.Count == 0 && parsed.Action is null ? new Options
+            {
+                DataDir = parsed.GetValue(dataDir),
+                Size = parsed.GetValue(size),
+                Renderer = parsed.GetValue(renderer) ?? "auto",
+                ProbeUrl = parsed.GetValue(probeUrl),
+                DebugConsole = parsed.GetValue(debugConsole),
+            } : null;
+        }
     }
 
     /// <summary>What the program is told to do.</summary>
