@@ -23,8 +23,9 @@ using (var table = new Table(512))
     // Every merge is saved once it has settled: the frame takes the save, and a worker writes it.
     Report("Busy frame, saving every move / bare frame", early.MeanRatio, 2);
     Report("99th percentile / bare frame", early.Percentile99Ratio, 4);
+    Console.WriteLine($"{"  over the bare frames' 99th percentile",-42}{Significant(early.Percentile99OverBare99),8}");
     Report($"Frame that takes a save / bare ({early.SavingFrames})", early.SavingRatio, 2);
-    Console.WriteLine($"{"  the costliest of them / bare frame",-42}{early.SavingMaximumRatio,8:0.##}");
+    Console.WriteLine($"{"  the costliest of them / bare frame",-42}{Significant(early.SavingMaximumRatio),8}");
 
     var rest = table.Rest();
     Report("Bytes allocated in 120 frames at rest", rest.Bytes, 0);
@@ -49,5 +50,9 @@ return isWithinLimits ? 0 : 1;
 void Report(string what, double figure, double limit)
 {
     isWithinLimits &= figure <= limit;
-    Console.WriteLine($"{what,-42}{figure,8:0.##}   at most {limit}{(figure <= limit ? "" : "   MISSED")}");
+    Console.WriteLine($"{what,-42}{Significant(figure),8}   at most {limit}{(figure <= limit ? "" : "   MISSED")}");
 }
+
+// Three significant digits, so that a figure just over its limit never prints as the limit.
+static string Significant(double figure) =>
+    figure == 0 ? "0" : figure.ToString($"F{Math.Max(0, 2 - (int)Math.Floor(Math.Log10(Math.Abs(figure))))}", System.Globalization.CultureInfo.InvariantCulture);

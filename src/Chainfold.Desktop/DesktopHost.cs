@@ -9,20 +9,27 @@ public static class DesktopHost
         try
         {
             using var signals = new QuitSignals();
-            StartVideo();
             using var folderLock = FolderLock.Take(options.DataFolder);
-            using var window = GameWindow.Open(options);
-            using var platform = new DesktopPlatform(window);
-            using var runtime = new Runtime(application, new RuntimeOptions
-            {
-                Platform = platform,
-                Folder = new DataFolder(folderLock.FolderPath, new DiskFileSystem()),
-                Clock = TimeProvider.System,
-                Seed = Environment.TickCount,
-                LogSink = Console.WriteLine,
-                Version = options.Version,
-            });
-            // Until now the run has been built while the typefaces load; the icon, drawn as the window shows, waits for them.
+            using var platform = new DesktopPlatform();
+            // The run and its first scene are built on a worker while this thread, the only one that may, starts SDL and
+            // opens the window: each takes about as long as the other. Until the window is in place, the run asks SDL nothing.
+            var building = Task.Factory.StartNew(
+                () => new Runtime(application, new RuntimeOptions
+                {
+                    Platform = platform,
+                    Folder = new DataFolder(folderLock.FolderPath, new DiskFileSystem()),
+                    Clock = TimeProvider.System,
+                    Seed = Environment.TickCount,
+                    LogSink = Console.WriteLine,
+                    Version = options.Version,
+                }),
+                CancellationToken.None,
+                TaskCreationOptions.LongRunning,
+                TaskScheduler.Default);
+            using var window = OpenWindowBeside(building, folderLock, options);
+            using var runtime = building.GetAwaiter().GetResult();
+            platform.Window = window;
+            // The icon, drawn as the window shows, waits for the typefaces, which have been loading all this time.
             window.Show(options.Icon);
             Log.Info($"Drawing with {window.Surface.Description}.");
             try
@@ -44,6 +51,28 @@ public static class DesktopHost
         finally
         {
             SDL_Quit();
+        }
+    }
+
+    /// <summary>Starts SDL and opens the window. Where that fails, the run being built is closed, and the data folder left
+    /// as it was, before the failure goes on.</summary>
+    private static GameWindow OpenWindowBeside(Task<Runtime> building, FolderLock folderLock, DesktopOptions options)
+    {
+        try
+        {
+            StartVideo();
+            return GameWindow.Open(options);
+        }
+        catch
+        {
+            // Whatever went wrong in the run's building, this failure is the one that the player is told of.
+            if (building.ContinueWith(static built => built.IsCompletedSuccessfully ? built.Result : null).GetAwaiter().GetResult() is { } runtime)
+            {
+                runtime.Dispose();
+            }
+
+            folderLock.Abandon();
+            throw;
         }
     }
 

@@ -4,11 +4,14 @@ using System.Runtime.InteropServices;
 namespace Chainfold.Desktop;
 
 /// <summary>The desktop's answers to what the engine asks of a machine. A device that is not there does nothing.</summary>
-internal sealed unsafe partial class DesktopPlatform(GameWindow window) : IPlatform, IDisposable
+internal sealed unsafe partial class DesktopPlatform : IPlatform, IDisposable
 {
     private const int LongestLocaleName = 85;
 
     private SDL_Gamepad* gamepad;
+
+    /// <summary>The game's window, which opens as the run is built, and is in place before the run's first frame.</summary>
+    public GameWindow? Window { get; set; }
 
     public PlatformKind Kind => PlatformKind.Desktop;
 
@@ -71,7 +74,7 @@ internal sealed unsafe partial class DesktopPlatform(GameWindow window) : IPlatf
     public void KeepScreenAwake(bool isAwake) => Sdl.Try(isAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver(), isAwake ? nameof(SDL_DisableScreenSaver) : nameof(SDL_EnableScreenSaver));
 
     public void AcceptTypedText(bool isAccepted) =>
-        Sdl.Try(isAccepted ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle), isAccepted ? nameof(SDL_StartTextInput) : nameof(SDL_StopTextInput));
+        Sdl.Try(Window is { } window && (isAccepted ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle)), isAccepted ? nameof(SDL_StartTextInput) : nameof(SDL_StopTextInput));
 
     public void Dispose()
     {

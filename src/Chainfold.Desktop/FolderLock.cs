@@ -1,7 +1,7 @@
 namespace Chainfold.Desktop;
 
 /// <summary>Keeps a second game out of the data folder. The system lets go of it however the process ends.</summary>
-internal sealed class FolderLock(string folderPath, FileStream file) : IDisposable
+internal sealed class FolderLock(string folderPath, FileStream file, string? madeHere) : IDisposable
 {
     public string FolderPath => folderPath;
 
@@ -10,9 +10,12 @@ internal sealed class FolderLock(string folderPath, FileStream file) : IDisposab
         string lockPath = "";
         try
         {
+            bool isFolderNew = !Directory.Exists(folder);
             string fullPath = Directory.CreateDirectory(folder).FullName;
             lockPath = Path.Combine(fullPath, "running.lock");
-            return new FolderLock(fullPath, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            bool isLockNew = !File.Exists(lockPath);
+            var file = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FolderLock(fullPath, file, isFolderNew ? fullPath : isLockNew ? lockPath : null);
         }
         catch (IOException exception) when (IsHeldByAnother(exception) && File.Exists(lockPath))
         {
@@ -21,6 +24,20 @@ internal sealed class FolderLock(string folderPath, FileStream file) : IDisposab
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartupException($"The data folder {folder} cannot be used: {exception.Message}");
+        }
+    }
+
+    /// <summary>Lets go of the folder after a start that came to nothing, and removes the folder or the lock if it made them.</summary>
+    public void Abandon()
+    {
+        file.Dispose();
+        if (madeHere == folderPath)
+        {
+            Directory.Delete(folderPath, recursive: true);
+        }
+        else if (madeHere is not null)
+        {
+            File.Delete(madeHere);
         }
     }
 

@@ -14,17 +14,67 @@ internal sealed class CommandLine
     private const int SmallestSide = 180;
     private const int LargestSide = 8192;
 
-    private readonly Option<string> dataDir = new("--data-dir") { HelpName = "DIR", Description = "Where progress is kept. Default: Chainfold in your application-data folder." };
-    private readonly Option<(int, int)?> size = new("--size") { HelpName = "WxH", Description = "The window's first size. Default: fitted to the display.", Arity = ArgumentArity.ExactlyOne, CustomParser = ParseSize };
-    private readonly Option<string> renderer = new Option<string>("--renderer") { Description = "What draws the window. Default: auto." }.AcceptOnlyFromAmong("auto", "gpu", "cpu");
-    private readonly Option<Uri?> probeUrl = new("--probe-url") { HelpName = "URL", Description = "The address asked every few seconds whether the network is up.", Arity = ArgumentArity.ExactlyOne, CustomParser = ParseWebAddress };
-    private readonly Option<bool> debugConsole = new("--debug-console") { Description = "Lets F12 open the debug console." };
+    public int Run(string[] args) => Read(args) is { } options ? Play(options) : Refuse(args);
 
-    public int Run(string[] args)
+    /// <summary>The options that the arguments give, or null where they are not for playing (help, say) or not good.</summary>
+    /// <remarks>
+    /// Building the parser takes a tenth of the start, so a plain list of known options and good values is read by hand:
+    /// the parser reads whatever else, and gives its own answer. Both read any list that the first one reads alike.
+    /// </remarks>
+    internal Options? Read(string[] args) => ReadPlainly(args) ?? ReadWithParser(args);
+
+    internal static Options? ReadPlainly(string[] args)
     {
-        var command = new RootCommand("Chainfold: drag over a chain of number tiles and let go to merge them.") { dataDir, size, renderer, probeUrl, debugConsole };
-        command.SetAction(Play);
-        var parsed = command.Parse(args);
+        var options = new Options();
+        var seen = new HashSet<string>();
+        for (int i = 0; i < args.Length; i++)
+        {
+            string name = args[i];
+            if (!seen.Add(name))
+            {
+                return null;
+            }
+
+            if (name == "--debug-console")
+            {
+                options = options with { DebugConsole = true };
+                continue;
+            }
+
+            if (i + 1 == args.Length || args[i + 1] is not [not ('-' or '@'), ..] value)
+            {
+                return null;
+            }
+
+            i++;
+            switch (name)
+            {
+                case "--data-dir":
+                    options = options with { DataDir = value };
+                    break;
+                case "--size" when ReadSize(value) is { } size:
+                    options = options with { Size = size };
+                    break;
+                case "--renderer" when value is "auto" or "gpu" or "cpu":
+                    options = options with { Renderer = value };
+                    break;
+                case "--probe-url" when ReadWebAddress(value) is { } address:
+                    options = options with { ProbeUrl = address };
+                    break;
+                default:
+                    return null;
+            }
+        }
+
+        return options;
+    }
+
+    internal Options? ReadWithParser(string[] args) => new Parser().Read(args);
+
+    // Help and the version, or the first error.
+    private static int Refuse(string[] args)
+    {
+        var parsed = new Parser().Parse(args);
         if (parsed.Errors.Count == 0)
         {
             return parsed.Invoke();
@@ -34,12 +84,20 @@ internal sealed class CommandLine
         return BadUsage;
     }
 
+    private static (int, int)? ReadSize(string text) =>
+        text.Split('x') is [var width, var height] && ReadSide(width) is { } across && ReadSide(height) is { } down ? (across, down) : null;
+
+    private static int? ReadSide(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int pixels) && pixels is >= SmallestSide and <= LargestSide ? pixels : null;
+
+    private static Uri? ReadWebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
+
     private static (int, int)? ParseSize(ArgumentResult argument)
     {
-        int[] sides = [.. argument.Tokens[0].Value.Split('x').Select(side => int.TryParse(side, NumberStyles.None, CultureInfo.InvariantCulture, out int pixels) ? pixels : 0)];
-        if (sides is [>= SmallestSide and <= LargestSide, >= SmallestSide and <= LargestSide])
+        if (ReadSize(argument.Tokens[0].Value) is { } size)
         {
-            return (sides[0], sides[1]);
+            return size;
         }
 
         argument.AddError($"--size takes a width and a height from {SmallestSide} to {LargestSide}, such as 540x960.");
@@ -48,7 +106,7 @@ internal sealed class CommandLine
 
     private static Uri? ParseWebAddress(ArgumentResult argument)
     {
-        if (Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+        if (ReadWebAddress(argument.Tokens[0].Value) is { } address)
         {
             return address;
         }
@@ -57,10 +115,10 @@ internal sealed class CommandLine
         return null;
     }
 
-    private int Play(ParseResult options)
+    private static int Play(Options options)
     {
-        var settings = new GameSettings { HasDebugConsole = options.GetValue(debugConsole) };
-        if (options.GetValue(probeUrl) is { } address)
+        var settings = new GameSettings { HasDebugConsole = options.DebugConsole };
+        if (options.ProbeUrl is { } address)
         {
             settings = settings with { Services = settings.Services with { ProbeUrl = address } };
         }
@@ -70,9 +128,9 @@ internal sealed class CommandLine
             Title = "Chainfold",
             Version = typeof(CommandLine).Assembly.GetName().Version!.ToString(fieldCount: 3),
             Icon = ShowTiles.Emblem,
-            DataFolder = options.GetValue(dataDir) ?? DefaultDataFolder(),
-            Size = options.GetValue(size),
-            Renderer = Enum.Parse<RendererChoice>(options.GetValue(renderer) ?? "auto", ignoreCase: true),
+            DataFolder = options.DataDir ?? DefaultDataFolder(),
+            Size = options.Size,
+            Renderer = Enum.Parse<RendererChoice>(options.Renderer, ignoreCase: true),
         });
     }
 
@@ -107,5 +165,41 @@ internal sealed class CommandLine
         }
 
         return folder;
+    }
+
+    /// <summary>The options as the command-line parser knows them, made only when it is needed.</summary>
+    private sealed class Parser
+    {
+        private readonly Option<string> dataDir = new("--data-dir") { HelpName = "DIR", Description = "Where progress is kept. Default: Chainfold in your application-data folder." };
+        private readonly Option<(int, int)?> size = new("--size") { HelpName = "WxH", Description = "The window's first size. Default: fitted to the display.", Arity = ArgumentArity.ExactlyOne, CustomParser = ParseSize };
+        private readonly Option<string> renderer = new Option<string>("--renderer") { Description = "What draws the window. Default: auto." }.AcceptOnlyFromAmong("auto", "gpu", "cpu");
+        private readonly Option<Uri?> probeUrl = new("--probe-url") { HelpName = "URL", Description = "The address asked every few seconds whether the network is up.", Arity = ArgumentArity.ExactlyOne, CustomParser = ParseWebAddress };
+        private readonly Option<bool> debugConsole = new("--debug-console") { Description = "Lets F12 open the debug console." };
+
+        public ParseResult Parse(string[] args) =>
+            new RootCommand("Chainfold: drag over a chain of number tiles and let go to merge them.") { dataDir, size, renderer, probeUrl, debugConsole }.Parse(args);
+
+        public Options? Read(string[] args)
+        {
+            var parsed = Parse(args);
+            return parsed.Errors.Count == 0 && parsed.Action is null ? new Options
+            {
+                DataDir = parsed.GetValue(dataDir),
+                Size = parsed.GetValue(size),
+                Renderer = parsed.GetValue(renderer) ?? "auto",
+                ProbeUrl = parsed.GetValue(probeUrl),
+                DebugConsole = parsed.GetValue(debugConsole),
+            } : null;
+        }
+    }
+
+    /// <summary>What the program is told to do.</summary>
+    internal sealed record Options
+    {
+        public string? DataDir { get; init; }
+        public (int Width, int Height)? Size { get; init; }
+        public string Renderer { get; init; } = "auto";
+        public Uri? ProbeUrl { get; init; }
+        public bool DebugConsole { get; init; }
     }
 }

@@ -20,18 +20,27 @@ public sealed class Font
 
     internal Font Bolder { get; }
 
-    /// <summary>Loads the typefaces on a worker thread, for a program to call as it starts.</summary>
+    /// <summary>Loads the typefaces on a worker thread, and paints once with them, for a program to call as it starts.</summary>
     /// <remarks>
-    /// Skia reads every font file of the system the first time that anything asks for a typeface or a paint, which on
-    /// Linux takes a tenth of a second or more. Begun at once, that reading is over by the time the window's icon and the
-    /// first frame are drawn; until then they wait for it.
+    /// Skia's first typeface, first gradient and first text each cost many times their drawing. Begun at once, all that
+    /// is over while the main thread opens the window, and the window's icon and first frame only wait for what is left.
     /// </remarks>
     public static void LoadInBackground() => new Thread(() =>
     {
-        foreach (var font in (Font[])[Black, BlackItalic, Bold, Medium])
+        Font[] all = [Black, BlackItalic, Bold, Medium];
+        foreach (var font in all)
         {
             _ = font.typeface.Value;
         }
+
+        // Small, and thrown away: only Skia's first use of each is wanted.
+        var gradient = new Gradient(Color.White, Color.Black);
+        foreach (var font in all)
+        {
+            using var _ = new Raster(new Stamp(new TextLook("0123456789", font, 24, TextAlignment.Center, false, [], gradient, default), new(160, 32), new(160, 32), Matrix3x2.Identity, default, 1));
+        }
+
+        using var block = new Raster(new Stamp(new SpriteLook(null, gradient, default), new(32, 32), new(32, 32), Matrix3x2.Identity, default, 1));
     })
     { IsBackground = true, Name = "Fonts" }.Start();
 

@@ -6,6 +6,9 @@ namespace Chainfold.Engine.Drawing;
 /// <summary>A look painted at one size and trimmed to its ink. A look that paints nothing has no image.</summary>
 internal sealed class Raster : IDisposable
 {
+    // Skia dithers a blend in a pattern this many pixels wide, so that a look alike across repeats with it.
+    private const int DitherWidth = 8;
+
     public Raster(in Stamp stamp)
     {
         var margin = stamp.MarginInPixels;
@@ -38,6 +41,14 @@ internal sealed class Raster : IDisposable
     {
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
+        // A blend over the whole window takes a dozen milliseconds to paint, and a fraction of one to copy.
+        int left = (int)stamp.MarginInPixels.X, width = (int)stamp.SizeInPixels.X;
+        bool isCopiedAcross = stamp.Look.IsAlikeAcross && width > DitherWidth;
+        if (isCopiedAcross)
+        {
+            canvas.ClipRect(SKRect.Create(left, 0, DitherWidth, bitmap.Height));
+        }
+
         canvas.Translate(stamp.MarginInPixels.X, stamp.MarginInPixels.Y);
         canvas.Scale(stamp.SizeInPixels.X / stamp.SizeInUnits.X, stamp.SizeInPixels.Y / stamp.SizeInUnits.Y);
         if (stamp.Look.Shadow is { Color.A: > 0 } shadow)
@@ -49,6 +60,24 @@ internal sealed class Raster : IDisposable
 
         Log.Guard((stamp.Look, Canvas: canvas, Bounds: SKRect.Create(stamp.SizeInUnits.X, stamp.SizeInUnits.Y)), static job => job.Look.Paint(job.Canvas, job.Bounds));
         canvas.RestoreToCount(1);
+        if (isCopiedAcross)
+        {
+            CopyAcross(bitmap, left, width);
+        }
+    }
+
+    // Repeats the first columns of the look across it, in copies that double in width.
+    private static void CopyAcross(SKBitmap bitmap, int left, int width)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        for (int y = 0; y < bitmap.Height; y++)
+        {
+            var row = pixels.Slice((y * bitmap.Width) + left, width);
+            for (int done = DitherWidth; done < width; done *= 2)
+            {
+                row[..Math.Min(done, width - done)].CopyTo(row[done..]);
+            }
+        }
     }
 
     private static SKRectI FindInk(SKBitmap bitmap)

@@ -10,8 +10,7 @@ public sealed class Renderer : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly RasterCache cache = new();
-    // Made at the first draw: Skia's first paint waits for its reading of the system's fonts, which the run's start need not.
-    private SKPaint? paint;
+    private readonly SKPaint paint = new();
     private List<Stamp> stamps = [];
     private List<Stamp> previousStamps = [];
     private long preparedVersion = -1;
@@ -71,7 +70,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         DropCachedImages();
-        paint?.Dispose();
+        paint.Dispose();
     }
 
     private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.Min.X, rect.Min.Y, rect.Width, rect.Height);
@@ -113,7 +112,6 @@ public sealed class Renderer : IDisposable
         canvas.Save();
         canvas.ClipRect(ToSkia(stamp.Clip));
         canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-        var paint = this.paint ??= new SKPaint();
         paint.IsAntialias = !stamp.IsPixelAligned;
         if (stamp.Look is SpriteLook { IsPlain: true } plain)
         {

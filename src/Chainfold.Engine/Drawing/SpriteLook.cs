@@ -7,6 +7,8 @@ internal sealed record SpriteLook(Sprite? Sprite, Gradient Fill, Shadow Shadow) 
     /// <summary>A plain block of colour is quicker to draw than to copy.</summary>
     public bool IsPlain => Sprite is null && Fill.Top == Fill.Bottom && Shadow.Color.A == 0;
 
+    public override bool IsAlikeAcross => Sprite is null && Shadow.Color.A == 0;
+
     public override void Paint(SKCanvas canvas, SKRect bounds)
     {
         if (Sprite is null)
