@@ -1,0 +1,119 @@
+using Chainfold.Game.Jigsaw;
+using Chainfold.Game.Sound;
+using Chainfold.Game.Themes;
+
+namespace Chainfold.Game.Tests.Saving;
+
+/// <summary>A change made away from the board's moves reaches the disk by itself, so that a crash a little later keeps it.</summary>
+public sealed class ChangeSavingTests
+{
+    private static TileController JigsawBoard => Driver.Find<TileController>();
+
+    [Theory]
+    [InlineData("a card turned")]
+    [InlineData("a piece landing")]
+    [InlineData("a new board laid out")]
+    [InlineData("a free piece")]
+    [InlineData("menu: Sound")]
+    [InlineData("menu: Music")]
+    [InlineData("menu: Vibration")]
+    [InlineData("pause: Sound")]
+    [InlineData("pause: Music")]
+    [InlineData("pause: Vibration")]
+    [InlineData("a theme chosen")]
+    [InlineData("a theme claimed")]
+    [InlineData("free diamonds in the shop")]
+    public void A_change_away_from_the_board_survives_a_crash_a_few_seconds_later(string change)
+    {
+        using var player = Player.AtMenu(new Profile
+        {
+            Record = 4096,
+            Diamonds = 500,
+            Tiles = Profile.From(0, 2, 2),
+            Prefs = { ["m_GalleryTutorial"] = 1, ["NoOfClues"] = change is "a card turned" or "a piece landing" ? 1 : 0, ["NewLevel"] = change == "a new board laid out" ? 0 : 2, ["PuzzleData"] = """{"enumList":[2,2,2,2,2,2,2,2,0,0,0,0,0,0,0,0]}""", ["TutorialMode"] = 2 },
+        });
+        string before = Observe(player, change);
+        string expected = Make(player, change);
+        Assert.NotEqual(before, expected);
+        player.Wait(3);
+        player.Crash();
+        player.Open();
+        Assert.Equal(expected, Observe(player, change));
+    }
+
+    // Makes the change as a player does, and gives what shows that it was made.
+    private static string Make(Player player, string change)
+    {
+        switch (change)
+        {
+            case "a card turned":
+            case "a piece landing":
+            case "a new board laid out":
+            case "a free piece":
+                player.Choose("Gallery");
+                player.Choose("Sunset Harbour");
+                if (change == "a card turned")
+                {
+                    player.Tap(JigsawBoard.tiles.First(cell => cell.Get<Tile>().currentState == TileState.clue));
+                    player.Wait(1);
+                }
+                else if (change == "a free piece")
+                {
+                    player.Tap("Free piece");
+                    player.WatchAd();
+                    player.Wait(0.6f);
+                }
+
+                player.Choose("Back");
+                return Observe(player, change);
+            case "menu: Sound" or "menu: Music" or "menu: Vibration":
+                player.Choose("Settings");
+                player.Choose(change["menu: ".Length..]);
+                player.Choose("Close");
+                return Observe(player, change);
+            case "pause: Sound" or "pause: Music" or "pause: Vibration":
+                player.Play();
+                player.Choose("Pause");
+                player.Choose(change["pause: ".Length..]);
+                return Observe(player, change);
+            case "a theme chosen":
+            case "a theme claimed":
+                player.Play();
+                player.Choose("Themes");
+                if (change == "a theme chosen")
+                {
+                    player.Tap(CellOf(MyTheme.Theme2).use.Owner);
+                }
+                else
+                {
+                    player.Tap("Claim");
+                    player.WatchAd();
+                }
+
+                player.Wait(0.6f);
+                return Observe(player, change);
+            default:
+                player.Choose("Shop");
+                player.Tap("Free diamonds");
+                player.WatchAd();
+                return Observe(player, change);
+        }
+    }
+
+    private static string Observe(Player player, string change) => change switch
+    {
+        "a card turned" or "a piece landing" or "a new board laid out" or "a free piece" => $"{Prefs.GetString(TileController.BoardKey)} {JigsawPrefs.NoOfClues} {JigsawPrefs.NewLevel}",
+        "menu: Sound" or "menu: Music" or "menu: Vibration" or "pause: Sound" or "pause: Music" or "pause: Vibration" => Settings(),
+        "a theme chosen" => $"{player.Stats.currentTheme}",
+        "a theme claimed" => string.Join(",", player.Stats.TotalThemesUnlocked),
+        _ => player.Stats.Diamonds,
+    };
+
+    private static string Settings()
+    {
+        var settings = Driver.Find<SoundManager>().settingsData_SO;
+        return $"{settings.isSoundOn} {settings.isMusicOn} {settings.isVibrationOn}";
+    }
+
+    private static InGameSettings_ThemeCell CellOf(MyTheme theme) => Driver.Find<InGame_ThemeManager>().themeCells_List.Single(cell => cell.myTheme == theme);
+}
