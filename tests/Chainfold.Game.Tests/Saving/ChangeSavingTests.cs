@@ -41,6 +41,26 @@ public sealed class ChangeSavingTests
         Assert.Equal(expected, Observe(player, change));
     }
 
+    /// <summary>Values brought up to date at every frame, such as the time toward the next record, wait for the next save.</summary>
+    [Theory]
+    [InlineData("Menu")]
+    [InlineData("Board")]
+    [InlineData("Gallery")]
+    public void A_screen_at_rest_takes_no_save(string screen)
+    {
+        using var player = screen == "Board" ? Player.AtBoard() : Player.AtMenu(new Profile { Prefs = { ["m_GalleryTutorial"] = 1 } });
+        if (screen == "Gallery")
+        {
+            player.Choose("Gallery");
+        }
+
+        // Once the start's own one-off writes are over.
+        player.Wait(10);
+        int before = player.Runtime.SavesHandedOver;
+        player.Wait(10);
+        Assert.Equal(before, player.Runtime.SavesHandedOver);
+    }
+
     // Makes the change as a player does, and gives what shows that it was made.
     private static string Make(Player player, string change)
     {
