@@ -23,15 +23,12 @@ public sealed class ChangeSavingTests
     [InlineData("a theme chosen")]
     [InlineData("a theme claimed")]
     [InlineData("free diamonds in the shop")]
+    [InlineData("a booster bought")]
+    [InlineData("a booster for an advertisement")]
+    [InlineData("a puzzle finished")]
     public void A_change_away_from_the_board_survives_a_crash_a_few_seconds_later(string change)
     {
-        using var player = Player.AtMenu(new Profile
-        {
-            Record = 4096,
-            Diamonds = 500,
-            Tiles = Profile.From(0, 2, 2),
-            Prefs = { ["m_GalleryTutorial"] = 1, ["NoOfClues"] = change is "a card turned" or "a piece landing" ? 1 : 0, ["NewLevel"] = change == "a new board laid out" ? 0 : 2, ["PuzzleData"] = """{"enumList":[2,2,2,2,2,2,2,2,0,0,0,0,0,0,0,0]}""", ["TutorialMode"] = 2 },
-        });
+        using var player = Player.AtMenu(ProfileFor(change));
         string before = Observe(player, change);
         string expected = Make(player, change);
         Assert.NotEqual(before, expected);
@@ -59,6 +56,34 @@ public sealed class ChangeSavingTests
         int before = player.Runtime.SavesHandedOver;
         player.Wait(10);
         Assert.Equal(before, player.Runtime.SavesHandedOver);
+    }
+
+    // The jigsaw board holds eight pieces of sixteen, or for the last puzzle's row fifteen and a card to turn over.
+    // A booster for an advertisement is offered to a player who cannot pay for one.
+    private static Profile ProfileFor(string change)
+    {
+        bool isLastCard = change == "a puzzle finished";
+        var profile = new Profile
+        {
+            Record = 4096,
+            Diamonds = change == "a booster for an advertisement" ? 50 : 500,
+            Tiles = Profile.From(0, 2, 2),
+            Prefs =
+            {
+                ["m_GalleryTutorial"] = 1,
+                ["NoOfClues"] = change is "a card turned" or "a piece landing" ? 1 : 0,
+                ["NewLevel"] = change == "a new board laid out" ? 0 : 2,
+                ["PuzzleData"] = isLastCard ? """{"enumList":[2,2,2,2,2,2,2,2,2,2,2,2,2,2,2,1]}""" : """{"enumList":[2,2,2,2,2,2,2,2,0,0,0,0,0,0,0,0]}""",
+                ["TutorialMode"] = 2,
+                ["HammerCount"] = 0,
+            },
+        };
+        if (isLastCard)
+        {
+            profile.Prefs["LevelNo"] = 1;
+        }
+
+        return profile;
     }
 
     // Makes the change as a player does, and gives what shows that it was made.
@@ -112,6 +137,25 @@ public sealed class ChangeSavingTests
 
                 player.Wait(0.6f);
                 return Observe(player, change);
+            case "a booster bought":
+                player.Play();
+                player.Tap("Hammer");
+                player.Tap(player.Cells[45]);
+                player.Wait(2);
+                return Observe(player, change);
+            case "a booster for an advertisement":
+                player.Play();
+                player.Tap("Hammer");
+                player.Wait(0.6f);
+                player.Tap("Free booster");
+                player.WatchAd();
+                return Observe(player, change);
+            case "a puzzle finished":
+                player.Choose("Gallery");
+                player.Choose("Turtle Reef");
+                player.Tap(JigsawBoard.tiles.Single(cell => cell.Get<Tile>().currentState == TileState.clue));
+                player.Wait(4);
+                return Observe(player, change);
             default:
                 player.Choose("Shop");
                 player.Tap("Free diamonds");
@@ -126,6 +170,9 @@ public sealed class ChangeSavingTests
         "menu: Sound" or "menu: Music" or "menu: Vibration" or "pause: Sound" or "pause: Music" or "pause: Vibration" => Settings(),
         "a theme chosen" => $"{player.Stats.currentTheme}",
         "a theme claimed" => string.Join(",", player.Stats.TotalThemesUnlocked),
+        "a booster bought" => $"{player.Stats.Diamonds} diamonds, {Prefs.GetInt("HammerUsed")} used",
+        "a booster for an advertisement" => $"{Prefs.GetInt("HammerCount")} held",
+        "a puzzle finished" => $"{JigsawPrefs.LevelNo} {Prefs.GetString("PuzzleState")} {string.Join(",", player.Stats.unlockedThemes)}",
         _ => player.Stats.Diamonds,
     };
 
