@@ -46,6 +46,7 @@ public sealed class SaveTroubleTests
         Refuse(player.Files, "", "");
         LoseFocus(player);
         Assert.False(player.Sees(Problem), "Still shown after a save landed.");
+        Assert.Single(player.Console, line => line == "[info] Saves reach the disk again.");
         Assert.True(player.BoardTakesInput);
     }
 
