@@ -29,6 +29,9 @@ public sealed class ChangeSavingTests
     public void A_change_away_from_the_board_survives_a_crash_a_few_seconds_later(string change)
     {
         using var player = Player.AtMenu(ProfileFor(change));
+
+        // The start's own one-off writes, which ask for saves of their own, are over before the change.
+        player.Wait(10);
         string before = Observe(player, change);
         string expected = Make(player, change);
         Assert.NotEqual(before, expected);
@@ -112,9 +115,9 @@ public sealed class ChangeSavingTests
                 player.Choose("Back");
                 return Observe(player, change);
             case "menu: Sound" or "menu: Music" or "menu: Vibration":
+                // Left open, so that the switch is kept by its own save and by nothing that the menu saves later.
                 player.Choose("Settings");
                 player.Choose(change["menu: ".Length..]);
-                player.Choose("Close");
                 return Observe(player, change);
             case "pause: Sound" or "pause: Music" or "pause: Vibration":
                 player.Play();
