@@ -32,6 +32,15 @@ public sealed class FaultyFileSystem : IFileSystem
     /// <summary>A file whose every write fails, as on a disk with a bad spot under it; renames and deletes still go.</summary>
     public string? RefusedFile { get; set; }
 
+    /// <summary>A file that can be written but never take its place: every rename onto it fails.</summary>
+    public string? RefusedRename { get; set; }
+
+    /// <summary>A file whose temporary copy cannot even be created, as on a disk that is full when it is opened.</summary>
+    public string? FullAtOpen { get; set; }
+
+    /// <summary>While set, every change is refused, as in a folder made read-only.</summary>
+    public bool IsReadOnly { get; set; }
+
     /// <summary>While set, every write fails part-way, as on a full disk, which still lets files be renamed and deleted.</summary>
     public bool IsFull { get; set; }
 
@@ -53,6 +62,12 @@ public sealed class FaultyFileSystem : IFileSystem
         }
 
         string fileName = Path.GetFileName(path);
+        RefuseIfReadOnly(path);
+        if (FullAtOpen is { } full && fileName == full + ".tmp")
+        {
+            throw new IOException("No space left on device.");
+        }
+
         if (RefusedFile is { } refused && (fileName == refused || fileName == refused + ".tmp"))
         {
             throw new IOException("Input/output error.");
@@ -68,7 +83,16 @@ public sealed class FaultyFileSystem : IFileSystem
         Written?.Enqueue($"{Path.GetFileName(path).Replace(".tmp", "", StringComparison.Ordinal)}: {text}");
     }
 
-    public void Move(string from, string to) => Change(() => disk.Move(from, to));
+    public void Move(string from, string to)
+    {
+        RefuseIfReadOnly(to);
+        if (RefusedRename is { } refused && Path.GetFileName(to) == refused)
+        {
+            throw new IOException("Input/output error.");
+        }
+
+        Change(() => disk.Move(from, to));
+    }
 
     /// <summary>Changes nothing, so it is never made to fail; it is counted, as the last step of each save.</summary>
     public void SyncFolder(string path) => Interlocked.Increment(ref folderSyncs);
@@ -76,6 +100,7 @@ public sealed class FaultyFileSystem : IFileSystem
     // The old copy goes first, then the replaced file takes its name, then the new file takes the replaced one's.
     public void Replace(string from, string to, string keepAs)
     {
+        RefuseIfReadOnly(to);
         if (disk.KindOf(keepAs) != PathKind.None)
         {
             Delete(keepAs);
@@ -85,7 +110,11 @@ public sealed class FaultyFileSystem : IFileSystem
         Move(from, to);
     }
 
-    public void Delete(string path) => Change(() => disk.Delete(path));
+    public void Delete(string path)
+    {
+        RefuseIfReadOnly(path);
+        Change(() => disk.Delete(path));
+    }
 
     /// <summary>Holds the writes from the next one of the named file until <paramref name="observe"/> has seen, a moment after
     /// it came, what the disk holds meanwhile.</summary>
@@ -111,6 +140,14 @@ public sealed class FaultyFileSystem : IFileSystem
                 WritesMayGo.Set();
             }
         });
+    }
+
+    private void RefuseIfReadOnly(string path)
+    {
+        if (IsReadOnly)
+        {
+            throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+        }
     }
 
     private void Change(Action change, Action? halfChange = null)

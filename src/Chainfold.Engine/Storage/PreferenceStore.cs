@@ -25,14 +25,21 @@ internal sealed class PreferenceStore
 
     public bool HasKey(string key) => Ints.ContainsKey(key) || Floats.ContainsKey(key) || Strings.ContainsKey(key);
 
-    public void Set<T>(Dictionary<string, T> values, string key, T value)
+    /// <summary>Stores a value; whether that changed what is stored.</summary>
+    public bool Set<T>(Dictionary<string, T> values, string key, T value)
     {
+        if (values.TryGetValue(key, out var stored) && EqualityComparer<T>.Default.Equals(stored, value))
+        {
+            return false;
+        }
+
         if (!values.ContainsKey(key))
         {
             _ = Ints.Remove(key) || Floats.Remove(key) || Strings.Remove(key);
         }
 
         values[key] = value;
+        return true;
     }
 
     public void Clear()

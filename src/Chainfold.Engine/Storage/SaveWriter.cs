@@ -24,6 +24,7 @@ internal sealed class SaveWriter : IDisposable
     private bool isWriting;
     private bool isStopping;
     private bool wasLastWritten = true;
+    private int failedInARow;
 
     public SaveWriter(DataFolder folder)
     {
@@ -34,6 +35,9 @@ internal sealed class SaveWriter : IDisposable
 
     /// <summary>How many saves have been handed over.</summary>
     public int SavesHandedOver { get; private set; }
+
+    /// <summary>How many of the saves written since the last one that landed whole have failed; 0 once one lands.</summary>
+    public int FailedInARow => Volatile.Read(ref failedInARow);
 
     /// <summary>Hands a whole save to the worker, in the order its files are written. Main thread only.</summary>
     public void HandOver(IReadOnlyList<(string Name, string Text)> save)
@@ -116,6 +120,7 @@ internal sealed class SaveWriter : IDisposable
             lock (gate)
             {
                 (wasLastWritten, isWriting) = (isWritten, false);
+                Volatile.Write(ref failedInARow, isWritten ? 0 : failedInARow + 1);
                 Monitor.PulseAll(gate);
             }
         }

@@ -12,6 +12,10 @@ public static class StoredFiles
     /// <remarks>Until it is given, and after it is taken back with nothing, a save holds the preferences alone.</remarks>
     public static void TakeSavesWith(Func<IEnumerable<(string Name, string Text)>>? takeFiles) => Runtime.Current.SaveSource = takeFiles;
 
+    /// <summary>How many saves in a row have failed to land whole since the last one that did; 0 while they land.</summary>
+    /// <remarks>Written by the saving worker; a save that a newer one replaced before it was written does not count.</remarks>
+    public static int FailedInARow => Runtime.Current.Writer.FailedInARow;
+
     /// <summary>Takes a whole save at the end of this frame.</summary>
     public static void SaveSoon() => Runtime.Current.RequestSave();
 

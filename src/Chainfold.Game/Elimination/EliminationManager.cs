@@ -1,5 +1,6 @@
 using Chainfold.Game.Board;
 using Chainfold.Game.Numbers;
+using Chainfold.Game.Saving;
 using Chainfold.Game.Tutorials;
 
 namespace Chainfold.Game.Elimination;
@@ -74,6 +75,7 @@ public sealed class EliminationManager : Component
 
         EliminationCheck(gameStatsData_SO.Record());
         gameStatsData_SO.IsEliminationPending = false;
+        Saving_Manager.SaveSoon();
     }
 
     private void EliminationCheck(BigInteger value)

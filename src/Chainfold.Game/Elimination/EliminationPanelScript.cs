@@ -1,4 +1,5 @@
 using Chainfold.Game.Board;
+using Chainfold.Game.Saving;
 
 namespace Chainfold.Game.Elimination;
 
@@ -22,6 +23,7 @@ public sealed class EliminationPanelScript : Component
     public void ClosePanel()
     {
         EliminationManager.gamestatsData_SO_Func!().IsEliminationPending = false;
+        Saving_Manager.SaveSoon();
         Owner.SetActive(false);
     }
 

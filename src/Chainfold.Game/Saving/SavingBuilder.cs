@@ -19,5 +19,17 @@ public static class SavingBuilder
         saving.Add(saver);
         saving.Add(new GridState_Manager { gridPersistanceData_SO = assets.SavedBoard, gridCells_SO = assets.Cells, TileValues = screens.TileValues });
         saving.Add(new PlaceHighestNumber { _GridCells_SO = assets.Cells, _GameStatsData_SO = assets.Stats, _GridPersistanceData_SO = assets.SavedBoard });
+        saving.Add(new SaveTroubleNotice { notice = TroubleNotice(screens.Root) });
+    }
+
+    // A strip along the top edge, above the corner buttons of every screen, that takes no touch. Its middle is left for
+    // the offline banner, which hangs from the same edge.
+    private static SceneObject TroubleNotice(SceneObject root)
+    {
+        var notice = root.Child("Save notice").At(540, 27).Sized(1040, 46).Sorted(Layers.Loading - 2).Hidden();
+        notice.Picture(Shapes.Pill, Palette.Ink);
+        notice.Child("Problem").FromCenter(-316, 0).Sized(392, 40).Text(SaveTroubleNotice.Problem, 28, Palette.Gold);
+        notice.Child("Advice").FromCenter(316, 0).Sized(392, 44).Paragraph(SaveTroubleNotice.Advice, 20, Color.White);
+        return notice;
     }
 }

@@ -1,6 +1,7 @@
 using Analytics;
 using Chainfold.Game.Board;
 using Chainfold.Game.Jigsaw;
+using Chainfold.Game.Saving;
 using Chainfold.Game.Sound;
 
 namespace Chainfold.Game.Themes;
@@ -90,6 +91,7 @@ public sealed class Game_ThemeManager : Component
     {
         Notification_func?.Invoke(true);
         stats.unlockedThemes.Add(theme);
+        Saving_Manager.SaveSoon();
     }
 
     private void UpdateGameTheme(MyTheme myTheme)
@@ -128,12 +130,17 @@ public sealed class Game_ThemeManager : Component
         }
     }
 
-    private void UnclockAllThemes_Debug() => gameStatsData_SO.unlockedThemes = [1, 2, 3, 4, 5, 6, 7];
+    private void UnclockAllThemes_Debug()
+    {
+        gameStatsData_SO.unlockedThemes = [1, 2, 3, 4, 5, 6, 7];
+        Saving_Manager.SaveSoon();
+    }
 
     private void UpdateNotification(bool show)
     {
         gameStatsData_SO.ShowThemeUnlockedNotification = show;
         notification.SetActive(show);
+        Saving_Manager.SaveSoon();
     }
 
     private void OpenTheme()

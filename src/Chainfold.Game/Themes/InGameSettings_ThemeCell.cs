@@ -1,5 +1,6 @@
 using Chainfold.Game.Ads;
 using Chainfold.Game.Jigsaw;
+using Chainfold.Game.Saving;
 using Chainfold.Game.Sound;
 
 namespace Chainfold.Game.Themes;
@@ -25,11 +26,7 @@ public sealed class InGameSettings_ThemeCell : Component
     public int RvWatched
     {
         get => Math.Max(0, Prefs.GetInt($"RvWatchedInGame{(int)myTheme}"));
-        set
-        {
-            Prefs.SetInt($"RvWatchedInGame{(int)myTheme}", value);
-            Prefs.SaveSoon();
-        }
+        set => Prefs.SetInt($"RvWatchedInGame{(int)myTheme}", value);
     }
 
     private bool IsEarned => gameStatsData_SO.unlockedThemes.Contains((int)myTheme);
@@ -98,6 +95,7 @@ public sealed class InGameSettings_ThemeCell : Component
         SoundManager.Click();
         animator.SetTrigger("null");
         gameStatsData_SO.currentTheme = myTheme;
+        Saving_Manager.SaveSoon();
         Game_ThemeManager.updateTheme_Action?.Invoke(myTheme);
         InGame_ThemeManager.updateAllCells_Action?.Invoke();
     }
@@ -113,6 +111,7 @@ public sealed class InGameSettings_ThemeCell : Component
         if (myTheme is MyTheme.Theme2 or MyTheme.Theme8 && !IsEarned)
         {
             gameStatsData_SO.unlockedThemes.Add((int)myTheme);
+            Saving_Manager.SaveSoon();
         }
 
         animator.SetTrigger("null");

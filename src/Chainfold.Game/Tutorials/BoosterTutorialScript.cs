@@ -52,6 +52,7 @@ public sealed class BoosterTutorialScript : Component
         }
 
         gameStatsData_SO.IsBoosterTutorial_Pending = false;
+        Saving_Manager.SaveSoon();
         Owner.SetActive(false);
     }
 

@@ -18,6 +18,51 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal((7, 0.5f, "text", false), (Prefs.GetInt("count"), Prefs.GetFloat("share"), Prefs.GetString("retyped"), Prefs.MayHaveLostKeys));
     }
 
+    /// <summary>A change reaches the disk by itself, crashed or not; writing what is stored, or a fraction, asks for no save.</summary>
+    [Theory]
+    [InlineData("int", 7, true)]
+    [InlineData("int", 1, false)]
+    [InlineData("text", "new", true)]
+    [InlineData("text", "old", false)]
+    [InlineData("retyped", 1, true)]
+    [InlineData("fraction", 0.75f, false)]
+    [InlineData("all deleted", null, true)]
+    public void A_change_asks_for_a_save_and_a_rewrite_or_a_fraction_does_not(string kind, object? value, bool isSaved)
+    {
+        Prefs.SetInt("int", 1);
+        Prefs.SetString("text", "old");
+        Prefs.SetString("retyped", "old");
+        Prefs.SetFloat("fraction", 0.5f);
+        driver.Step();
+        int before = driver.Runtime.SavesHandedOver;
+        switch (kind)
+        {
+            case "int" or "retyped":
+                Prefs.SetInt(kind, (int)value!);
+                break;
+            case "text":
+                Prefs.SetString(kind, (string)value!);
+                break;
+            case "fraction":
+                Prefs.SetFloat(kind, (float)value!);
+                break;
+            default:
+                Prefs.DeleteAll();
+                break;
+        }
+
+        driver.Step();
+        Assert.Equal(isSaved ? 1 : 0, driver.Runtime.SavesHandedOver - before);
+        if (isSaved)
+        {
+            // Crashed at once, the change is on the disk.
+            driver.Crash();
+            driver.Launch();
+            string found = kind switch { "int" or "retyped" => $"{Prefs.GetInt(kind)}", "text" => Prefs.GetString(kind), _ => $"{Prefs.HasKey("int")}" };
+            Assert.Equal(kind == "all deleted" ? "False" : $"{value}", found);
+        }
+    }
+
     [Theory]
     [InlineData("", 1)]
     [InlineData("[]", 1)]

@@ -9,16 +9,13 @@ public sealed class Option_InGameSettings : Component
     public required Animator animator;
     public required SettingsData_SO settingsData_SO;
 
-    private ref bool IsOn => ref options == InGameSettings_Enums.Sound ? ref settingsData_SO.isSoundOn
-        : ref options == InGameSettings_Enums.Music ? ref settingsData_SO.isMusicOn
-        : ref settingsData_SO.isVibrationOn;
+    private bool IsOn => settingsData_SO.IsOn(options);
 
     public void Click_Btn()
     {
         SoundManager.Click();
         Log.Info(options.ToString());
-        IsOn = !IsOn;
-        animator.ShowSwitch(IsOn);
+        animator.ShowSwitch(settingsData_SO.Flip(options));
         if (options == InGameSettings_Enums.Sound)
         {
             Log.Info(IsOn ? "Sound T" : "Sound F");

@@ -1,4 +1,5 @@
 using Analytics;
+using Chainfold.Game.Menus.Pause;
 using Chainfold.Game.Sound;
 
 namespace Chainfold.Game.Menus.Settings;
@@ -20,21 +21,21 @@ public sealed class SettingPanelManager : Component
 
     public void VibrationStatus(Animator anim)
     {
-        Flip(ref setting_SO.isVibrationOn, anim, "vibration_");
+        Flip(InGameSettings_Enums.Vibration, anim, "vibration_");
         SoundManager.Click();
     }
 
     public void SoundStatus(Animator anim)
     {
         SoundManager.Click();
-        Flip(ref setting_SO.isSoundOn, anim, "sound");
+        Flip(InGameSettings_Enums.Sound, anim, "sound");
         SoundManager.OnSoundOnOff_Action?.Invoke();
     }
 
     public void MusicStatus(Animator anim)
     {
         SoundManager.Click();
-        Flip(ref setting_SO.isMusicOn, anim, "music");
+        Flip(InGameSettings_Enums.Music, anim, "music");
         SoundManager.OnMusicOnOff_Action?.Invoke();
     }
 
@@ -62,9 +63,9 @@ public sealed class SettingPanelManager : Component
 
     protected override void OnDisable() => LogEvents("closed", "pressed");
 
-    private void Flip(ref bool isOn, Animator anim, string key)
+    private void Flip(InGameSettings_Enums option, Animator anim, string key)
     {
-        isOn = !isOn;
+        bool isOn = setting_SO.Flip(option);
         anim.ShowSwitch(isOn);
         LogEvents(key, $"is_{isOn}");
     }
