@@ -29,6 +29,15 @@ public sealed class StoredFilesTests : IDisposable
     }
 
     [Fact]
+    public void Pausing_takes_a_save_while_the_window_keeps_its_focus()
+    {
+        driver.Step();
+        int before = driver.Runtime.SavesHandedOver;
+        driver.Runtime.SetPaused(true);
+        Assert.Equal(before + 1, driver.Runtime.SavesHandedOver);
+    }
+
+    [Fact]
     public void Saves_go_out_one_at_a_time_in_order_and_a_newer_one_takes_the_place_of_one_waiting()
     {
         var written = SaveAndHoldItsFirstFile("1", "a.json", "b.json");
