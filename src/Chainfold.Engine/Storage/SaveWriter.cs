@@ -7,8 +7,9 @@ namespace Chainfold.Engine.Storage;
 /// and is then dropped: the next save writes every file again.
 /// <para>
 /// The last file of a save describes the others, so a save has landed once that file is written and the folder synced.
-/// The folder is synced before that file too, since nothing else keeps its rename from reaching the disk before theirs. Until then, the files that it wrote are newer than the last save that landed whole; a later write of such a
-/// file replaces it and keeps its previous copy, which is that save's, so that a restart can always put that save back.
+/// The folder is synced before that file too, since nothing else keeps its rename from reaching the disk before theirs.
+/// Until then, the files that it wrote are newer than the last save that landed whole; a later write of such a file
+/// replaces it and keeps its previous copy, which is that save's, so that a restart can always put that save back.
 /// </para>
 /// </remarks>
 internal sealed class SaveWriter : IDisposable
