@@ -17,6 +17,9 @@ public sealed class FaultyFileSystem : IFileSystem
     /// <summary>How many of the next changes fail, leaving nothing; the ones after them succeed again.</summary>
     public int FailuresToCome { get; set; }
 
+    /// <summary>How many more syncs of the folder succeed; all after them fail. Unlimited when not set.</summary>
+    public int? FolderSyncsLeft { get; set; }
+
     /// <summary>How many times the folder was synced.</summary>
     public int FolderSyncs => Volatile.Read(ref folderSyncs);
 
@@ -94,8 +97,16 @@ public sealed class FaultyFileSystem : IFileSystem
         Change(() => disk.Move(from, to));
     }
 
-    /// <summary>Changes nothing, so it is never made to fail; it is counted, as the last step of each save.</summary>
-    public void SyncFolder(string path) => Interlocked.Increment(ref folderSyncs);
+    /// <summary>Changes nothing, and is counted; it fails only when <see cref="FolderSyncsLeft"/> says so.</summary>
+    public void SyncFolder(string path)
+    {
+        if (FolderSyncsLeft-- <= 0)
+        {
+            throw new IOException("Input/output error.");
+        }
+
+        Interlocked.Increment(ref folderSyncs);
+    }
 
     // The old copy goes first, then the replaced file takes its name, then the new file takes the replaced one's.
     public void Replace(string from, string to, string keepAs)

@@ -6,9 +6,10 @@ namespace Chainfold.Engine.Storage;
 /// and one that comes while another waits takes its place. A save stops at its first failed file, which is logged once,
 /// and is then dropped: the next save writes every file again.
 /// <para>
-/// The last file of a save describes the others, so a save has landed once that file is written, and the folder is then
-/// synced. Until then, the files that it wrote are newer than the last save that landed whole; a later write of such a
-/// file replaces it and keeps its previous copy, which is that save's, so that a restart can always put that save back.
+/// The last file of a save describes the others, so a save has landed once that file is written and the folder synced.
+/// The folder is synced before that file too, since nothing else keeps its rename from reaching the disk before theirs.
+/// Until then, the files that it wrote are newer than the last save that landed whole; a later write of such a file
+/// replaces it and keeps its previous copy, which is that save's, so that a restart can always put that save back.
 /// </para>
 /// </remarks>
 internal sealed class SaveWriter : IDisposable
@@ -128,8 +129,16 @@ internal sealed class SaveWriter : IDisposable
 
     private bool Write(IReadOnlyList<(string Name, string Text)> save)
     {
-        foreach (var (name, text) in save)
+        // The system keeps the renames of different files in no order until the folder is synced, so the last file,
+        // which commits the save, is renamed into place only once the others' renames are on the disk.
+        for (int index = 0; index < save.Count; index++)
         {
+            var (name, text) = save[index];
+            if (index > 0 && index == save.Count - 1 && !folder.TrySyncFolder())
+            {
+                return false;
+            }
+
             bool isPreviousCopyKept;
             lock (gate)
             {

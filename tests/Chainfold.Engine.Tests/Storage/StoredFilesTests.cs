@@ -29,6 +29,15 @@ public sealed class StoredFilesTests : IDisposable
     }
 
     [Fact]
+    public void Pausing_takes_a_save_while_the_window_keeps_its_focus()
+    {
+        driver.Step();
+        int before = driver.Runtime.SavesHandedOver;
+        driver.Runtime.SetPaused(true);
+        Assert.Equal(before + 1, driver.Runtime.SavesHandedOver);
+    }
+
+    [Fact]
     public void Saves_go_out_one_at_a_time_in_order_and_a_newer_one_takes_the_place_of_one_waiting()
     {
         var written = SaveAndHoldItsFirstFile("1", "a.json", "b.json");
@@ -50,7 +59,23 @@ public sealed class StoredFilesTests : IDisposable
         Assert.Equal(["a.json: 2", "b.json: 2", "prefs.json: 2"], written.Select(Short));
         Assert.Equal(("2", "2"), (File.ReadAllText(driver.PathOf("a.json")), File.ReadAllText(driver.PathOf("b.json"))));
         Assert.Single(driver.Console, line => line.StartsWith("[error] Could not write a.json", StringComparison.Ordinal));
-        Assert.Equal(1, driver.Files.FolderSyncs);
+        Assert.Equal(2, driver.Files.FolderSyncs);
+    }
+
+    /// <summary>The folder is synced before the preferences, which commit the save, and after them.</summary>
+    [Theory]
+    [InlineData(0, new[] { "a.json: 1", "b.json: 1" })]
+    [InlineData(1, new[] { "a.json: 1", "b.json: 1", "prefs.json: 1" })]
+    public void A_save_whose_folder_sync_fails_has_not_landed_and_is_logged_and_its_preferences_wait_for_the_first_sync(int syncsLeft, string[] written)
+    {
+        driver.Files.Written = [];
+        driver.Files.FolderSyncsLeft = syncsLeft;
+        files = [("a.json", "1"), ("b.json", "1")];
+        Prefs.SetString("save", "1");
+
+        Assert.False(StoredFiles.WriteNow());
+        Assert.Equal(written, driver.Files.Written.Select(Short));
+        Assert.Single(driver.Console, line => line == "[error] Could not sync the data folder: Input/output error.");
     }
 
     private static string Short(string written) =>

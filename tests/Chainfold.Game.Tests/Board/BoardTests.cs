@@ -52,7 +52,8 @@ public sealed class BoardTests
         Assert.All(player.Board[..3], value => Assert.InRange(value, 2, 64));
     }
 
-    // New tiles come into sight at the board's top edge, as from behind its frame: nothing of them shows above it.
+    // New tiles come into sight just inside the board's top edge, as from behind its frame: nothing of them shows above it,
+    // nor in the band inside the edge where the frame's rounded corners turn over the outer columns.
     [Fact]
     public void New_tiles_show_nothing_above_the_board_as_they_slide_in()
     {
@@ -60,9 +61,11 @@ public sealed class BoardTests
         Driver.Find<TileLinkingHint_Scheduler>().IsEnabled = false;
         using var atRest = player.TakePicture();
         float top = BoardLayout.Center.Y - (BoardLayout.Size.Y / 2);
-        var (corner, far) = (PixelOf(new Vector2(BoardLayout.Center.X - (BoardLayout.Size.X / 2), top - 40)), PixelOf(new Vector2(BoardLayout.Center.X + (BoardLayout.Size.X / 2), top)));
+        float left = BoardLayout.Center.X - (BoardLayout.Size.X / 2), right = BoardLayout.Center.X + (BoardLayout.Size.X / 2);
+        float outerColumn = BoardLayout.Pitch;
+        (Vector2 From, Vector2 To)[] watched = [(new(left, top - 40), new(right, top)), (new(left, top), new(left + outerColumn, top + 8)), (new(right - outerColumn, top), new(right, top + 8))];
         player.Drag(0, 6, 12, 18);
-        int changed = 0;
+        int[] changed = new int[watched.Length];
         for (int frame = 0; frame < 150; frame++)
         {
             player.Step();
@@ -72,16 +75,21 @@ public sealed class BoardTests
                 player.SavePicture($"refill-{frame:000}");
             }
 
-            for (int y = corner.Y; y < far.Y; y++)
+            foreach (var (index, (from, to)) in watched.Index())
             {
-                for (int x = corner.X; x < far.X; x++)
+                var (corner, far) = (PixelOf(from), PixelOf(to));
+                for (int y = corner.Y; y < far.Y; y++)
                 {
-                    changed += picture.GetPixel(x, y) == atRest.GetPixel(x, y) ? 0 : 1;
+                    for (int x = corner.X; x < far.X; x++)
+                    {
+                        changed[index] += picture.GetPixel(x, y) == atRest.GetPixel(x, y) ? 0 : 1;
+                    }
                 }
             }
         }
 
-        Assert.Equal((0, true), (changed, player.BoardIsSettled));
+        Assert.Equal([0, 0, 0], changed);
+        Assert.True(player.BoardIsSettled);
         Assert.All(player.Board[..3], value => Assert.InRange(value, 2, 64));
     }
 

@@ -308,7 +308,8 @@ public sealed class SavingTests
         player.Quit();
 
         int skipped = player.Console.Count(line => line.StartsWith("[error] A save was skipped, and the last one kept, since taking it failed: InvalidOperationException: A defect in a move.", StringComparison.Ordinal));
-        Assert.True(skipped >= 3, $"{skipped} saves were skipped: the wake's, the move's and the quit's at least.");
+        // A save that could not be taken is no longer asked for, so that a throwing hook does not run at every frame.
+        Assert.True(skipped is >= 3 and <= 12, $"{skipped} saves were skipped: the wake's, the move's and the quit's at least, and no more than were asked for.");
         Assert.Equal(installed, names.Select(name => File.ReadAllText(player.PathOf(name))));
         player.Open();
         Assert.Equal(("777", "0"), (player.Stats.Diamonds, player.Stats.Score));
@@ -348,21 +349,58 @@ public sealed class SavingTests
         Assert.Equal([.. Enumerable.Repeat(whole, names.Length / whole.Length).SelectMany(save => save)], names);
     }
 
-    /// <summary>A disk that refuses every change, or a full one, which refuses writes but still deletes.</summary>
+    /// <summary>A disk that refuses every change, or a full one, which refuses writes but still deletes, or a save that
+    /// cannot be taken since a save hook throws.</summary>
     [Theory]
-    [InlineData("{ not json", null, false)]
-    [InlineData("""{"lastHighNumber":-1}""", null, false)]
-    [InlineData("""{"lastHighNumber":100001}""", null, false)]
-    [InlineData("""{"lastHighNumber":10}""", 0, false)]
-    [InlineData("""{"lastHighNumber":10}""", null, true)]
-    public void An_old_file_that_cannot_be_converted_or_stored_stays(string text, int? changesLeft, bool isFull)
+    [InlineData("{ not json", null, false, false)]
+    [InlineData("""{"lastHighNumber":-1}""", null, false, false)]
+    [InlineData("""{"lastHighNumber":100001}""", null, false, false)]
+    [InlineData("""{"lastHighNumber":10}""", 0, false, false)]
+    [InlineData("""{"lastHighNumber":10}""", null, true, false)]
+    [InlineData("""{"lastHighNumber":10}""", null, false, true)]
+    public void An_old_file_that_cannot_be_converted_or_stored_stays_for_the_next_start(string text, int? changesLeft, bool isFull, bool hookThrows)
     {
         using var player = new Player();
         File.WriteAllText(player.PathOf("jsonData.json"), text);
         (player.Files.ChangesLeft, player.Files.IsFull) = (changesLeft, isFull);
-        player.Open();
+        player.Launch();
+        if (hookThrows)
+        {
+            Saving_Manager.settleMoves_Action += () => throw new InvalidOperationException("A defect in a move.");
+        }
+
+        player.WaitUntil(() => Stage.ActiveSceneName == "Game_Board");
+        bool isConvertible = changesLeft is not null || isFull || hookThrows;
         Assert.Equal(text, File.ReadAllText(player.PathOf("jsonData.json")));
-        Assert.Equal(changesLeft is null && !isFull ? "256" : "2048", player.Stats.HighestScore);
+        Assert.Equal(isConvertible ? "2048" : "256", player.Stats.HighestScore);
+
+        player.Crash();
+        (player.Files.ChangesLeft, player.Files.IsFull) = (null, false);
+        player.Open();
+        Assert.Equal(isConvertible ? "2048" : "256", player.Stats.HighestScore);
+    }
+
+    [Theory]
+    [InlineData("a", "af63dc4c8601ec8c")]
+    [InlineData("foobar", "85944171f73967e8")]
+    public void A_file_s_fingerprint_is_its_64_bit_FNV_1a_hash_which_the_stored_preferences_carry(string text, string fingerprint) =>
+        Assert.Equal(fingerprint, SaveFiles.FingerprintOf(text));
+
+    [Fact]
+    public void A_file_that_matches_its_fingerprint_no_more_than_its_previous_copy_does_is_loaded_as_it_is()
+    {
+        using var player = Player.AtMenu(new Profile { Diamonds = 777 });
+        player.Quit();
+        string stats = File.ReadAllText(player.PathOf("yourData0.json"));
+        File.WriteAllText(player.PathOf("yourData0.json"), stats.Replace("\"Diamonds\":\"777\"", "\"Diamonds\":\"555\"", StringComparison.Ordinal));
+        File.WriteAllText(player.PathOf("yourData0.json.bak"), stats.Replace("\"Diamonds\":\"777\"", "\"Diamonds\":\"333\"", StringComparison.Ordinal));
+        string[] names = ["yourData0.json", "yourData0.json.bak"];
+        string[] left = [.. names.Select(name => File.ReadAllText(player.PathOf(name)))];
+
+        player.Launch();
+        player.WaitUntil(() => Stage.ActiveSceneName == "Game_Board");
+        Assert.Equal("555", player.Stats.Diamonds);
+        Assert.Equal(left, names.Select(name => File.ReadAllText(player.PathOf(name))));
     }
 
     [Fact]

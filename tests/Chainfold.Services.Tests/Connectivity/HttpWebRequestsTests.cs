@@ -44,20 +44,29 @@ public sealed class HttpWebRequestsTests
         Assert.NotEmpty(response.Error);
     }
 
-    // Without OpenSSL the runtime would end the process at the TLS handshake, so no https connection may be opened.
+    // Without OpenSSL the runtime would end the process at the TLS handshake, so no https connection may be opened; with
+    // it, or where the runtime needs none (an empty list, as on Windows and macOS), every request connects. "default" is
+    // the list that the game uses here, and "absent" a name that no system has.
     [Theory]
-    [InlineData("https", true, true)]
-    [InlineData("https", false, false)]
-    [InlineData("http", false, true)]
-    public async Task Without_OpenSSL_an_https_request_fails_before_it_connects(string scheme, bool hasOpenSsl, bool connects)
+    [InlineData("https", "libssl.so.3 libssl.so.1.1", true)]
+    [InlineData("https", "default", true)]
+    [InlineData("https", "", true)]
+    [InlineData("https", "absent libssl.so.3", true)]
+    [InlineData("https", "absent", false)]
+    [InlineData("http", "absent", true)]
+    public async Task Without_OpenSSL_an_https_request_fails_before_it_connects_and_says_why(string scheme, string libraries, bool connects)
     {
+        using var driver = Driver.Empty();
         using var server = new TcpListener(IPAddress.Loopback, port: 0);
         server.Start();
-        using var web = new HttpWebRequests(hasOpenSsl ? ["libssl.so.3", "libssl.so.1.1"] : ["libssl.so.0.0.absent"]);
+        string[] names = [.. libraries.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => name == "absent" ? "libssl.so.0.0.absent" : name)];
+        using var web = libraries == "default" ? new HttpWebRequests() : new HttpWebRequests(names);
         var response = await web.HeadAsync(new Uri($"{scheme}://{server.LocalEndpoint}/"), timeoutInSeconds: 1);
 
         Assert.Equal(WebResult.ConnectionError, response.Result);
         Assert.Equal(connects, server.Pending());
         Assert.Equal(!connects, response.Error.Contains("OpenSSL", StringComparison.Ordinal));
+        bool isWarned = driver.Console.Any(line => line.StartsWith("[warning] No OpenSSL was found (libssl.so.0.0.absent)", StringComparison.Ordinal));
+        Assert.Equal(libraries == "absent", isWarned);
     }
 }
