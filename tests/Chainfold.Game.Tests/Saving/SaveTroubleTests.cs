@@ -50,7 +50,7 @@ public sealed class SaveTroubleTests
         Assert.True(player.BoardTakesInput);
     }
 
-    /// <summary>A session on a disk that refuses the last file of every save, as a player meets it: moves, a claim, menus.</summary>
+    /// <summary>A game played on a disk that refuses the last file of every save, as a player meets it: moves, a claim, menus.</summary>
     [Fact]
     public void The_notice_stands_over_every_screen_without_covering_a_control_or_holding_up_play()
     {
