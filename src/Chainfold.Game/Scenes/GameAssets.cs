@@ -21,12 +21,14 @@ public sealed class GameAssets
     public AnalyticsAssets Analytics { get; }
     public Counters Counters { get; } = new();
     public GameStatsData_SO Stats { get; } = NewPlayer.Stats();
-    public GridPersistanceData_SO SavedBoard { get; } = NewPlayer.Board();
-    public GridPersistanceData_SO GuidedBoard { get; } = NewPlayer.Board();
     public SettingsData_SO Settings { get; } = NewPlayer.Settings();
-    public TileValue_SO SpawnSet { get; } = NewPlayer.SpawnSet();
     public UserPersona_SO Persona { get; } = new();
-    public DynamicGridSO Grid { get; } = BoardLayout.CreateGridAsset();
-    public GridCells_SO Cells { get; } = new();
+
+    // The board's data is made as the game scene is built, since the splash, which must be drawn first, shows none of it.
+    public GridPersistanceData_SO SavedBoard => field ??= NewPlayer.Board();
+    public GridPersistanceData_SO GuidedBoard => field ??= NewPlayer.Board();
+    public TileValue_SO SpawnSet => field ??= NewPlayer.SpawnSet();
+    public DynamicGridSO Grid => field ??= BoardLayout.CreateGridAsset();
+    public GridCells_SO Cells => field ??= new();
     public ThemeData_List_SO Themes => field ??= ThemeCatalog.Create();
 }
